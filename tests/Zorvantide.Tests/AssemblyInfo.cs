@@ -1,0 +1,2 @@
+// One game lives in a process at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
