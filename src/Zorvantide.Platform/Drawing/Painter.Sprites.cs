@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Zorvantide.Platform.Drawing;
+
+public sealed partial class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Minified = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>How many times its laid-out size the present space is shown at.</summary>
+    public float Zoom => MathF.Sqrt(Math.Max(
+        new Vector2(ToSurface.M11, ToSurface.M12).LengthSquared(),
+        new Vector2(ToSurface.M21, ToSurface.M22).LengthSquared())) / PixelScale;
+
+    /// <summary>
+    /// Surface pixels to a laid-out pixel for a raster drawn now. It grows in coarse steps and never shrinks,
+    /// so that a pop or a pulse does not rasterise anew on every frame.
+    /// </summary>
+    public float RasterScale => Zoom is > 1.2f and var zoom
+        ? PixelScale * Math.Min(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / 1.2f)) / 2), 4)
+        : PixelScale;
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color tint, bool additive = false)
+    {
+        if (rect.IsEmpty || tint.A <= 0)
+            return;
+
+        var stretch = rect.Size / sprite.Size;
+        DrawRaster(sprite.RasterAt(Math.Max(stretch.X, stretch.Y) * RasterScale), rect, tint, additive);
+    }
+
+    /// <summary>Stretches the sprite's middle and keeps its borders, which shrink only where the rectangle is too small for them.</summary>
+    public void DrawSliced(Sprite sprite, Slice slice, Rect rect, Color tint)
+    {
+        if (rect.IsEmpty || tint.A <= 0)
+            return;
+
+        var image = sprite.RasterAt(RasterScale);
+        var density = new Vector2(image.Width, image.Height) / sprite.Size;
+        int left = (int)(slice.Left * density.X), right = (int)(slice.Right * density.X);
+        int top = (int)(slice.Top * density.Y), bottom = (int)(slice.Bottom * density.Y);
+        density /= Math.Min(1, Math.Min(rect.Width / (slice.Left + slice.Right), rect.Height / (slice.Top + slice.Bottom)));
+
+        Target.Save();
+        Target.Scale(1 / density.X, 1 / density.Y);
+        Target.DrawImageNinePatch(image, new SKRectI(left, top, image.Width - right, image.Height - bottom),
+            new Rect(rect.Min * density, rect.Size * density).ToSkia(), SKFilterMode.Linear, Tinted(tint));
+        Target.Restore();
+    }
+
+    internal void DrawRaster(SKImage image, Rect rect, Color tint, bool additive = false)
+    {
+        bool minified = image.Width > 2 * rect.Width * Zoom * PixelScale;
+        Target.DrawImage(image, rect.ToSkia(), minified ? Minified : Smooth, Tinted(tint, additive));
+    }
+}

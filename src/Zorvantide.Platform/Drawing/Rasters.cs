@@ -1,0 +1,48 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zorvantide.Platform.Drawing;
+
+/// <summary>Conversions between SVG text, PNG bytes and pixels.</summary>
+internal static class Rasters
+{
+    private const int LongestSide = 4096;
+
+    private static readonly Lock Parser = new();
+
+    public static SKImage FromSvg(string svg, Vector2 size)
+    {
+        int width = Math.Clamp((int)MathF.Round(size.X), 1, LongestSide);
+        int height = Math.Clamp((int)MathF.Round(size.Y), 1, LongestSide);
+        using var document = new SKSvg();
+        lock (Parser)
+            document.FromSvg(svg);
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        if (document.Picture is { } picture)
+        {
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        return surface.Snapshot();
+    }
+
+    /// <summary>The decoded picture, or null when the bytes are not one of a sensible size.</summary>
+    public static SKImage? Decode(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } })
+            return null;
+
+        using var bitmap = SKBitmap.Decode(codec);
+        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+    }
+
+    public static byte[] ToPng(SKImage image)
+    {
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+}

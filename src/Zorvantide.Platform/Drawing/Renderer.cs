@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Zorvantide.Platform.Drawing;
+
+/// <summary>Draws a tree of nodes onto a surface.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly List<(Graphic Graphic, Placement Placement)> items = [];
+    private readonly List<long> order = [];
+    private readonly Painter painter = new();
+    private readonly Margins margins = new();
+
+    /// <summary>Draws a tree into a PNG picture, on the processor.</summary>
+    public static byte[] Snapshot(Node root, int width = (int)Canvas.Width, int height = (int)Canvas.Height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var renderer = new Renderer();
+        renderer.Draw(root, surface.Canvas, new Viewport(width, height));
+        using var image = surface.Snapshot();
+        return Rasters.ToPng(image);
+    }
+
+    public void Draw(Node root, SKCanvas target, Viewport viewport)
+    {
+        Collect(root, Placement.OfRoot(root));
+        order.Sort();
+
+        target.Clear(Margins.Night);
+        if (viewport.HasMargins)
+            margins.Draw(target, viewport, TopBackdrop());
+
+        painter.Begin(target, viewport);
+        foreach (long key in order)
+        {
+            ref var item = ref CollectionsMarshal.AsSpan(items)[(int)key];
+            painter.Paint(item.Graphic, item.Placement);
+        }
+
+        painter.End();
+        items.Clear();
+        order.Clear();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        margins.Dispose();
+    }
+
+    private void Collect(Node node, in Placement placement)
+    {
+        if (placement.Alpha <= 0 || placement.Clip.IsEmpty)
+            return;
+
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true } graphic)
+            {
+                // The index in the low half keeps equal sort keys in tree order.
+                order.Add((long)placement.SortKey << 32 | (uint)items.Count);
+                items.Add((graphic, placement));
+            }
+        }
+
+        for (int i = 0; i < node.ChildCount; i++)
+        {
+            if (node[i].ActiveSelf)
+                Collect(node[i], placement.Enter(node[i], withFlourish: true));
+        }
+    }
+
+    private Sprite? TopBackdrop()
+    {
+        for (int i = order.Count - 1; i >= 0; i--)
+        {
+            if (items[(int)order[i]].Graphic is Image { FillsMargins: true, Sprite: { } sprite })
+                return sprite;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+
+namespace Zorvantide.Platform.Drawing;
+
+/// <summary>The borders of a nine-slice sprite that keep their size when it stretches.</summary>
+public readonly record struct Slice(float Left, float Top, float Right, float Bottom);
+
+/// <summary>A named picture. Vector art is read when first measured and rasterised at the scale at which it is shown.</summary>
+public sealed class Sprite
+{
+    private const int RastersKept = 5;
+
+    // A raster serves from slightly above its own scale down to where minifying would start to shimmer.
+    private const float Coarsest = 0.96f, Finest = 1.5f;
+
+    private readonly Func<string>? readSvg;
+    private readonly SKImage? bitmap;
+    private readonly List<(float Scale, SKImage Image)> rasters = [];
+    private readonly Lazy<(Vector2 Size, Slice? Slice)> shape;
+
+    private Sprite(string name, Func<string> readSvg)
+    {
+        (Name, this.readSvg) = (name, readSvg);
+        shape = new(() => ReadShape(readSvg()));
+    }
+
+    private Sprite(string name, SKImage bitmap)
+    {
+        (Name, this.bitmap) = (name, bitmap);
+        shape = new((new Vector2(bitmap.Width, bitmap.Height), null));
+    }
+
+    public string Name { get; }
+
+    /// <summary>Its own size in canvas pixels: the SVG's view box.</summary>
+    public Vector2 Size => shape.Value.Size;
+
+    /// <summary>From the SVG's "data-slice" attribute: left, top, right, bottom.</summary>
+    public Slice? Slice => shape.Value.Slice;
+
+    public static Sprite FromSvg(string name, string svg) => new(name, () => svg);
+
+    public static Sprite FromSvg(string name, Func<string> readSvg) => new(name, readSvg);
+
+    /// <summary>Null when the bytes are not a picture.</summary>
+    public static Sprite? FromPng(string name, ReadOnlySpan<byte> png) => Rasters.Decode(png) is { } image ? new(name, image) : null;
+
+    public byte[] ToPng() => Rasters.ToPng(RasterAt(1));
+
+    /// <summary>Rasterises ahead of the first draw. Safe to call from any thread.</summary>
+    public void Prepare(float scale) => RasterAt(scale);
+
+    public override string ToString() => Name;
+
+    internal SKImage RasterAt(float scale)
+    {
+        if (bitmap is not null)
+            return bitmap;
+
+        lock (rasters)
+        {
+            for (int i = rasters.Count - 1; i >= 0; i--)
+            {
+                if (rasters[i].Scale >= scale * Coarsest && rasters[i].Scale <= scale * Finest)
+                    return rasters[i].Image;
+            }
+
+            // The oldest is left to the collector, since a frame may be drawing it right now.
+            if (rasters.Count == RastersKept)
+                rasters.RemoveAt(0);
+            rasters.Add((scale, Rasters.FromSvg(readSvg!(), Size * scale)));
+            return rasters[^1].Image;
+        }
+    }
+
+    private static (Vector2, Slice?) ReadShape(string svg)
+    {
+        using var reader = XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        return Numbers(reader["viewBox"]) is [_, _, float width, float height]
+            ? (new(width, height), Numbers(reader["data-slice"]) is [float l, float t, float r, float b] ? new Slice(l, t, r, b) : null)
+            : throw new FormatException("An SVG sprite needs a viewBox.");
+
+        static float[] Numbers(string? list) => Array.ConvertAll(
+            (list ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries), text => float.Parse(text, CultureInfo.InvariantCulture));
+    }
+}
