@@ -28,6 +28,22 @@ internal static class Rasters
         return surface.Snapshot();
     }
 
+    /// <summary>The box, in pixels from the top left, around what an SVG picture really draws.</summary>
+    public static SKRectI InkOf(string svg)
+    {
+        using var document = new SKSvg();
+        lock (Parser)
+            document.FromSvg(svg);
+        if (document.Picture is not { } picture)
+            return default;
+
+        // A recording that keeps an index of its drawing trims itself to it.
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect, useRTree: true));
+        using var trimmed = recorder.EndRecording();
+        return SKRectI.Ceiling(trimmed.CullRect, outwards: true);
+    }
+
     /// <summary>The decoded picture, or null when the bytes are not one of a sensible size.</summary>
     public static SKImage? Decode(ReadOnlySpan<byte> bytes)
     {

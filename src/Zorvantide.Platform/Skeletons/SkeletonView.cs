@@ -1,0 +1,92 @@
+namespace Zorvantide.Platform.Skeletons;
+
+/// <summary>Shows a figure at its node's pivot and moves it in game time. Hiding and showing it starts its clip again.</summary>
+public sealed class SkeletonView : Graphic
+{
+    // Turned pieces are resampled, so they are rasterised a little finer than they are shown.
+    private const float Sharpness = 1.3f;
+
+    private Posture? posture;
+    private float sinceDrawn = float.MaxValue;
+    private float preparedScale;
+
+    public SkeletonView() { }
+
+    /// <param name="path">The figure's content path.</param>
+    /// <param name="clip">What it plays whenever it is shown, until it is told otherwise.</param>
+    public SkeletonView(string path, string? clip = null, bool loop = true)
+    {
+        Data = SkeletonData.Load(path);
+        if (clip is not null) Animator.Play(clip, loop);
+    }
+
+    /// <summary>Setting it drops the clip that plays.</summary>
+    public SkeletonData? Data
+    {
+        get;
+        set
+        {
+            field = value;
+            Animator.Bind(value);
+            (posture, sinceDrawn, preparedScale) = (null, float.MaxValue, 0);
+        }
+    }
+
+    /// <summary>The same object for the view's whole life.</summary>
+    public SkeletonAnimator Animator { get; } = new();
+
+    /// <summary>With a name that the figure does not know, such as "default", it wears its first skin.</summary>
+    public string? Skin { get; set; }
+
+    /// <summary>Where a bone's pivot is right now, in the world.</summary>
+    public Vector2 BonePosition(string name)
+    {
+        var bone = Data?.Rig.IndexOf(name) ?? -1;
+        if (bone < 0) throw new ArgumentException($"{Data?.Path} has no bone \"{name}\".", nameof(name));
+        posture ??= new(Data!);
+
+        // Without the springs, which only drawing runs: the game plays the same with and without a window.
+        posture.Take(Animator.Sample(), null);
+        return Vector2.Transform(Data!.Rig.Bones[bone].Pivot, posture.Matrices[bone] * Node.ToCanvas) / Canvas.PixelsPerUnit;
+    }
+
+    public override void Draw(Painter painter)
+    {
+        if (Data is not { Rig: var rig } data) return;
+        var pose = Animator.Sample();
+        posture ??= new(data);
+        posture.Take(pose, sinceDrawn);
+        sinceDrawn = 0;
+
+        var skin = data.SkinOrFirst(Skin);
+        var scale = painter.RasterScale * data.Placement.M11 * Sharpness;
+        for (var i = 0; i < rig.Pieces.Count; i++)
+        {
+            var piece = rig.Pieces[i];
+            var tint = posture.Tints[piece.Bone] * Color;
+            if (tint.A <= 0 || !piece.IsShown(rig, pose, skin)) continue;
+            painter.UseSpace(posture.Matrices[piece.Bone]);
+            piece.Draw(painter, scale, tint);
+        }
+
+        if (scale > preparedScale) PrepareHiddenPieces(rig, preparedScale = scale);
+    }
+
+    protected override void OnEnable()
+    {
+        Animator.Rewind(ambientPhase: Rng.Cosmetic.Between(0, 10));
+        sinceDrawn = float.MaxValue;
+    }
+
+    protected override void Animate()
+    {
+        sinceDrawn += Clock.DeltaTime;
+        Animator.Advance(Clock.DeltaTime);
+    }
+
+    // So that the first wince of a match does not stall its frame.
+    private static void PrepareHiddenPieces(Rig rig, float scale) => Task.Run(() =>
+    {
+        foreach (var piece in rig.Pieces) piece.Prepare(scale);
+    });
+}
