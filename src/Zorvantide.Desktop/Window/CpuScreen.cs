@@ -1,0 +1,35 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zorvantide.Desktop;
+
+internal sealed unsafe class CpuScreen(string title) : Screen(title, 0)
+{
+    private SKSurface? surface;
+    private SDL_Surface* pixels;
+
+    public override SKCanvas Begin(SKSizeI size)
+    {
+        if (pixels == null || pixels->w != size.Width || pixels->h != size.Height)
+        {
+            Release();
+            pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+        }
+
+        return surface!.Canvas;
+    }
+
+    public override void Present()
+    {
+        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Handle), null);
+        SDL_UpdateWindowSurface(Handle);
+    }
+
+    protected override void Release()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(pixels);
+    }
+}

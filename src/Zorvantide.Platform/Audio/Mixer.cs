@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+
+namespace Zorvantide.Platform.Audio;
+
+/// <summary>Sums what the sources play. The game starts and stops sounds while a device's thread calls <see cref="Mix"/>.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44100;
+
+    // Louder sums are bent towards full scale instead of being cut off.
+    private const float Knee = 0.8f;
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = new(32);
+
+    /// <summary>Raised when a source that is not muted starts a clip.</summary>
+    public event Action<AudioClip>? Started;
+
+    public static Mixer Current => Stage.Current.GetOrCreate<Mixer>();
+
+    /// <summary>Whether a device plays the mix. Without one, clips need no samples.</summary>
+    public bool HasDevice { get; set; }
+
+    /// <summary>Holds every sound where it is.</summary>
+    public bool Paused { get; set; }
+
+    /// <summary>Writes the next frames, as interleaved left and right samples.</summary>
+    public void Mix(Span<float> stereo)
+    {
+        stereo.Clear();
+        if (Paused)
+            return;
+
+        lock (gate)
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
+                voice.AddTo(stereo);
+            voices.RemoveAll(static voice => voice.Ended);
+        }
+
+        foreach (ref var sample in stereo)
+            sample = Limit(sample);
+    }
+
+    /// <summary>Lets time pass unheard, so that sounds end on time where there is no device.</summary>
+    public void Skip(int frames)
+    {
+        if (Paused)
+            return;
+
+        lock (gate)
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
+                voice.Skip(frames);
+            voices.RemoveAll(static voice => voice.Ended);
+        }
+    }
+
+    internal void Start(AudioSource source, AudioClip clip, bool oneShot)
+    {
+        lock (gate)
+            voices.Add(new Voice(source, clip, oneShot));
+        if (!source.Mute)
+            Started?.Invoke(clip);
+    }
+
+    internal void Stop(AudioSource source)
+    {
+        lock (gate)
+        {
+            foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
+                voice.Stopped |= voice.IsClipOf(source);
+        }
+    }
+
+    internal bool IsPlaying(AudioSource source)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.IsClipOf(source))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    private static float Limit(float sample)
+    {
+        var excess = MathF.Abs(sample) - Knee;
+        return excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+    }
+}

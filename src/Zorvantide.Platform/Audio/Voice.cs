@@ -1,0 +1,49 @@
+namespace Zorvantide.Platform.Audio;
+
+/// <summary>One play of one clip.</summary>
+internal struct Voice(AudioSource source, AudioClip clip, bool oneShot)
+{
+    // Cutting a wave short clicks, so stopping and muting fade over five milliseconds.
+    private const float FadeStep = 1 / (0.005f * Mixer.SampleRate);
+    private const float ToUnit = 1f / 32768;
+
+    private int position;
+    private float gain = source.Mute ? 0 : 1;
+
+    public bool Stopped { get; set; }
+
+    public readonly bool Ended => position >= clip.Frames || (Stopped && gain == 0);
+
+    private readonly bool Loops => !oneShot && source.Loop;
+
+    private readonly float TargetGain => Stopped || source.Mute ? 0 : 1;
+
+    public readonly bool IsClipOf(AudioSource owner) => source == owner && !oneShot && !Stopped;
+
+    public void AddTo(Span<float> stereo)
+    {
+        var samples = clip.Samples;
+        if (samples.IsEmpty)
+        {
+            Skip(stereo.Length / 2);
+            return;
+        }
+
+        var (channels, target, loops) = (clip.Channels, TargetGain, Loops);
+        for (var i = 0; i < stereo.Length && position < clip.Frames; i += 2)
+        {
+            gain += Math.Clamp(target - gain, -FadeStep, FadeStep);
+            var left = position * channels;
+            stereo[i] += samples[left] * ToUnit * gain;
+            stereo[i + 1] += samples[left + channels - 1] * ToUnit * gain;
+            if (++position == clip.Frames && loops)
+                position = 0;
+        }
+    }
+
+    public void Skip(int frames)
+    {
+        gain = TargetGain;
+        position = Loops ? (position + frames) % clip.Frames : position + frames;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Zorvantide.Platform.Storage;
+
+/// <summary>prefs.json and its previous copy. Whenever the process dies, the file holds the old state or the new.</summary>
+internal sealed class PrefFile(string path)
+{
+    private readonly string previous = path + ".bak";
+
+    public string Folder => Path.GetDirectoryName(path)!;
+
+    public Dictionary<string, object> Load(out SaveTrouble? trouble)
+    {
+        trouble = null;
+        if (ReadOrSetAside(path, out var damaged) is { } values)
+            return values;
+
+        var restored = ReadOrSetAside(previous, out var previousDamaged);
+        if (restored != null)
+            trouble = SaveTrouble.Restored;
+        else if (damaged || previousDamaged)
+            trouble = SaveTrouble.StartedAnew;
+        return restored ?? [];
+    }
+
+    public Dictionary<string, object>? ReadPrevious() => Read(previous) is { } bytes ? PrefJson.Parse(bytes) : null;
+
+    public void KeepCopy() => Keep(path, File.Copy);
+
+    public void KeepCopyOfPrevious() => Keep(previous, File.Copy);
+
+    public void Write(Dictionary<string, object> values)
+    {
+        var draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            PrefJson.Write(stream, values);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(draft, path, previous);
+        else
+            File.Move(draft, path);
+    }
+
+    private static Dictionary<string, object>? ReadOrSetAside(string file, out bool damaged)
+    {
+        var bytes = Read(file);
+        var values = bytes == null ? null : PrefJson.Parse(bytes);
+        damaged = bytes != null && values == null;
+        if (damaged)
+            Keep(file, File.Move);
+        return values;
+    }
+
+    // A file that cannot be read may be perfectly good, so the game stops rather than start anew over it.
+    private static byte[]? Read(string file)
+    {
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            throw new StartupException($"The save {file} cannot be read, and was left as it is: {error.Message}", error);
+        }
+    }
+
+    private static void Keep(string file, Action<string, string> transfer)
+    {
+        if (!File.Exists(file))
+            return;
+
+        var number = 1;
+        while (Path.Exists($"{file}.damaged-{number}"))
+            number++;
+        try
+        {
+            transfer(file, $"{file}.damaged-{number}");
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            throw new StartupException($"The save {file} is damaged and cannot be set aside: {error.Message}", error);
+        }
+    }
+}

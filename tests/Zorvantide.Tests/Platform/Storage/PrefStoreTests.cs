@@ -1,0 +1,114 @@
+namespace Zorvantide.Tests.Platform;
+
+public sealed class PrefStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    private string Main => folder.PathOf("prefs.json");
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Only_saved_changes_come_back_and_the_save_before_is_kept()
+    {
+        var store = Saved("first", "zweite \"Größe\" 勇者");
+        store["Data"] = "never saved";
+
+        Assert.Equal("zweite \"Größe\" 勇者", new PrefStore(Main)["Data"]);
+        Assert.Equal("first", new PrefStore(Main + ".bak")["Data"]);
+        Assert.Empty(Notices(store));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"Data\": \"seco")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    [InlineData("{ \"Data\": { \"coin\": 1 } }")]
+    [InlineData("{ \"Data\": 1e999 }")]
+    public void A_damaged_file_is_set_aside_and_the_previous_copy_loaded(string damage)
+    {
+        Saved("first", "second");
+        File.WriteAllText(Main, damage);
+
+        var store = new PrefStore(Main);
+
+        Assert.Equal("first", store["Data"]);
+        Assert.Equal([SaveTrouble.Restored], Notices(store));
+        Assert.Equal(damage, File.ReadAllText(Main + ".damaged-1"));
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_game_starts_anew_and_overwrites_no_evidence()
+    {
+        File.WriteAllText(Main + ".damaged-1", "older");
+        File.WriteAllText(Main, "newer");
+        File.WriteAllText(Main + ".bak", "previous");
+
+        var store = Saved("a", "b");
+
+        Assert.Equal([SaveTrouble.StartedAnew], Notices(store));
+        Assert.Equal(["newer", "older", "previous"], Directory.GetFiles(folder.Root, "*.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_stops_the_game_and_is_left_alone()
+    {
+        Saved("first", "second");
+        using (File.Open(Main, FileMode.Open, FileAccess.Read, FileShare.None))
+            Assert.Contains("cannot be read", Assert.Throws<StartupException>(() => new PrefStore(Main)).Message);
+
+        Assert.Equal("second", new PrefStore(Main)["Data"]);
+    }
+
+    [Fact]
+    public void A_failing_disk_is_reported_once_keeps_the_last_save_and_is_tried_again()
+    {
+        var store = Saved("first");
+        Directory.CreateDirectory(Main + ".tmp");
+        Save(store, "second");
+        Save(store, "third");
+
+        Assert.Equal([SaveTrouble.CannotWrite], Notices(store));
+        Assert.Equal("first", new PrefStore(Main)["Data"]);
+
+        Directory.Delete(Main + ".tmp");
+        Save(store, "third");
+        Assert.Equal("third", new PrefStore(Main)["Data"]);
+    }
+
+    [Theory]
+    [InlineData("good", "good", SaveTrouble.Restored)]
+    [InlineData("bad too", null, SaveTrouble.StartedAnew)]
+    public void A_text_its_owner_cannot_read_is_kept_aside_and_replaced(string previous, string? expected, SaveTrouble trouble)
+    {
+        var store = Saved(previous, "bad");
+
+        Assert.Equal(expected, store.Recover("Data", text => text == "good"));
+        Assert.Equal(expected, store["Data"]);
+        Assert.Equal([trouble], Notices(store));
+        Assert.Equal("bad", new PrefStore(Main + ".damaged-1")["Data"]);
+    }
+
+    private static void Save(PrefStore store, string data)
+    {
+        store["Data"] = data;
+        store.Save();
+        store.WaitForWrites();
+    }
+
+    private static IEnumerable<SaveTrouble> Notices(PrefStore store)
+    {
+        while (store.TryTakeNotice(out var notice))
+            yield return notice.Trouble;
+    }
+
+    private PrefStore Saved(params string[] states)
+    {
+        var store = new PrefStore(Main);
+        foreach (var state in states)
+            Save(store, state);
+        return store;
+    }
+}
