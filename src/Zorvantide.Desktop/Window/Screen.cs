@@ -37,7 +37,7 @@ public abstract unsafe class Screen : IDisposable
     public float Density => SDL_GetWindowPixelDensity(Handle);
 
     /// <summary>Opens a window drawn by OpenGL or, failing that, by the processor.</summary>
-    public static Screen Open(string title, bool verticalSync, Action<string> log)
+    public static Screen Open(string title, bool verticalSync)
     {
         try
         {
@@ -45,7 +45,7 @@ public abstract unsafe class Screen : IDisposable
         }
         catch (ScreenException noOpenGl)
         {
-            log($"No OpenGL ({noOpenGl.Message}); drawing on the processor.");
+            Log.Info($"No OpenGL ({noOpenGl.Message}); drawing on the processor.");
         }
 
         try

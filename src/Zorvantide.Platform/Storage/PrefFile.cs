@@ -4,6 +4,7 @@ namespace Zorvantide.Platform.Storage;
 internal sealed class PrefFile(string path)
 {
     private readonly string previous = path + ".bak";
+    private readonly Queue<(string File, Action<string, string> Transfer)> toKeep = [];
 
     public string Folder => Path.GetDirectoryName(path)!;
 
@@ -29,6 +30,7 @@ internal sealed class PrefFile(string path)
 
     public void Write(Dictionary<string, object> values)
     {
+        KeepPending();
         var draft = path + ".tmp";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
@@ -42,7 +44,7 @@ internal sealed class PrefFile(string path)
             File.Move(draft, path);
     }
 
-    private static Dictionary<string, object>? ReadOrSetAside(string file, out bool damaged)
+    private Dictionary<string, object>? ReadOrSetAside(string file, out bool damaged)
     {
         var bytes = Read(file);
         var values = bytes == null ? null : PrefJson.Parse(bytes);
@@ -69,21 +71,28 @@ internal sealed class PrefFile(string path)
         }
     }
 
-    private static void Keep(string file, Action<string, string> transfer)
+    private void Keep(string file, Action<string, string> transfer)
     {
-        if (!File.Exists(file))
-            return;
-
-        var number = 1;
-        while (Path.Exists($"{file}.damaged-{number}"))
-            number++;
+        if (File.Exists(file))
+            toKeep.Enqueue((file, transfer));
         try
         {
-            transfer(file, $"{file}.damaged-{number}");
+            KeepPending();
         }
         catch (Exception error) when (error.IsFileFailure())
         {
-            throw new StartupException($"The save {file} is damaged and cannot be set aside: {error.Message}", error);
+            // It stays pending, and no write gets past it.
+        }
+    }
+
+    private void KeepPending()
+    {
+        for (; toKeep.TryPeek(out var next); toKeep.Dequeue())
+        {
+            var number = 1;
+            while (Path.Exists($"{next.File}.damaged-{number}"))
+                number++;
+            next.Transfer(next.File, $"{next.File}.damaged-{number}");
         }
     }
 }

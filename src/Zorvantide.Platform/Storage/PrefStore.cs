@@ -8,6 +8,8 @@ namespace Zorvantide.Platform.Storage;
 /// </summary>
 public sealed class PrefStore
 {
+    public const string FileName = "prefs.json";
+
     private readonly Dictionary<string, object> values = [];
     private readonly ConcurrentQueue<SaveNotice> notices = new();
     private readonly PrefFile? file;

@@ -7,5 +7,9 @@ public sealed class TempFolder : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(Root, fileName);
 
-    public void Dispose() => Directory.Delete(Root, recursive: true);
+    public void Dispose()
+    {
+        if (Directory.Exists(Root))
+            Directory.Delete(Root, recursive: true);
+    }
 }

@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Zorvantide.Desktop;
+
+internal static class PlayCommand
+{
+    public static Option<string> Data { get; } = new("--data")
+    {
+        Description = "The folder of the player's files",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => DataFolder.DefaultPath,
+        Recursive = true,
+    };
+
+    public static RootCommand Create()
+    {
+        var seed = new Option<int?>("--seed") { Description = "Makes the game's random numbers repeat", HelpName = "N" };
+        var command = new RootCommand("Zorvantide, a block-puzzle battle game") { Data, seed };
+        command.SetAction(parsed => Play(new GameOptions(parsed.GetRequiredValue(Data))
+        {
+            Seed = parsed.GetValue(seed) ?? Random.Shared.Next(),
+        }));
+        return command;
+    }
+
+    private static int Play(GameOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var game = new GameHost(options);
+        using (var window = new GameWindow(game))
+        {
+            game.Start();
+            window.Run(signals.Token);
+        }
+
+        game.Quit();
+        return game.Store.WriteFailure is { } reason ? Shell.Complain($"The game could not be saved: {reason}") : 0;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Zorvantide.Desktop;
+
+/// <summary>One whole game, wired together: stage, save, sound and outside services. A window or a driver steps it.</summary>
+public sealed class GameHost : IDisposable
+{
+    private const int AudioFramesPerStep = Mixer.SampleRate / Stage.FrameRate;
+
+    private bool ended;
+
+    /// <exception cref="StartupException">The folder is taken, or its settings or its save cannot be read.</exception>
+    public GameHost(GameOptions options)
+    {
+        Folder = new DataFolder(options.DataFolder);
+        try
+        {
+            Store = new PrefStore(Folder.PathOf(PrefStore.FileName));
+            var log = new GameLog(Folder.PathOf("game.log"), options.Time);
+            Stage = new Stage(new StageOptions(GameOptions.Content, options.Time, options.Seed, log.Write + options.OnLog));
+        }
+        catch
+        {
+            Folder.Dispose();
+            throw;
+        }
+
+        Stage.Provide(Store);
+        Stage.Provide(Mixer);
+    }
+
+    public DataFolder Folder { get; }
+    public Stage Stage { get; }
+    public PrefStore Store { get; }
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Opens the first scene.</summary>
+    public void Start()
+    {
+        // PENDING: the game's entry in Game/Scenes.
+    }
+
+    public void Step()
+    {
+        Stage.Step();
+        if (!Mixer.HasDevice)
+            Mixer.Skip(AudioFramesPerStep);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        Stage.SetPaused(paused);
+        if (paused)
+            Store.Save();
+    }
+
+    /// <summary>Runs the quit hooks and waits until what they saved is on the disk.</summary>
+    public void Quit() => End(() =>
+    {
+        Stage.Dispose();
+        Store.Save();
+    });
+
+    /// <summary>Ends the game as a killed process would, with nothing more saved.</summary>
+    public void Kill() => End(Stage.Abandon);
+
+    public void Dispose() => Quit();
+
+    private void End(Action endStage)
+    {
+        if (ended)
+            return;
+
+        ended = true;
+        endStage();
+        Store.WaitForWrites();
+        Folder.Dispose();
+    }
+}

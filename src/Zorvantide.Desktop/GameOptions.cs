@@ -1,0 +1,30 @@
+namespace Zorvantide.Desktop;
+
+/// <summary>Everything that makes one run of the game differ from another, input aside.</summary>
+public sealed record GameOptions(string DataFolder)
+{
+    /// <summary>The nearest "content" at or above the program: its own when published, else the repository's.</summary>
+    public static ContentFolder Content => field ??= new(FindContent(new DirectoryInfo(AppContext.BaseDirectory)));
+
+    public int Seed { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Web requests finish before the game goes on, which a virtual clock needs.</summary>
+    public bool Lockstep { get; init; }
+
+    /// <summary>Hears what goes to game.log.</summary>
+    public Action<LogLevel, string>? OnLog { get; init; }
+
+    private static string FindContent(DirectoryInfo? folder)
+    {
+        for (; folder != null; folder = folder.Parent)
+        {
+            var content = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(content, "Config")))
+                return content;
+        }
+
+        throw new StartupException($"The game's \"content\" folder is missing from {AppContext.BaseDirectory}.");
+    }
+}

@@ -1,0 +1,4 @@
+using Zorvantide.Desktop;
+
+var play = PlayCommand.Create();
+return Shell.Run(play, args);

@@ -1,0 +1,101 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zorvantide.Desktop;
+
+/// <summary>Puts a game on the desktop: its picture, its sound and the player's input.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Zorvantide";
+    private const int MinimisedWakeMilliseconds = 250;
+
+    private readonly GameHost game;
+    private readonly AudioDevice audio;
+    private readonly WindowInput input;
+    private readonly Renderer renderer = new();
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(GameHost game, bool verticalSync = true)
+    {
+        this.game = game;
+        StartVideo();
+        Screen = Screen.Open(Title, verticalSync);
+        SetIcon(Content.Sprite("App/icon"));
+        SDL_ShowWindow(Screen.Handle);
+        audio = new AudioDevice(game.Mixer);
+        input = new WindowInput(Screen, game.Stage);
+    }
+
+    public Screen Screen { get; }
+
+    private bool IsMinimised =>
+        (SDL_GetWindowFlags(Screen.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
+    /// <summary>Plays until the game, the window or <paramref name="quit"/> says to stop.</summary>
+    public void Run(CancellationToken quit)
+    {
+        var pacer = new FramePacer(TimeProvider.System);
+        while (!quit.IsCancellationRequested && !game.Stage.QuitRequested)
+        {
+            input.Pump();
+            if (IsMinimised != game.Stage.IsPaused)
+                SetPaused(!game.Stage.IsPaused);
+
+            if (game.Stage.IsPaused)
+                SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds);
+            else if (pacer.TakeDueSteps() is > 0 and var steps)
+                Advance(steps);
+            else
+                SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+        }
+    }
+
+    /// <summary>Steps the game and shows the result.</summary>
+    public void Advance(int steps)
+    {
+        for (var i = 0; i < steps; i++)
+            game.Step();
+
+        var size = Screen.PixelSize;
+        renderer.Draw(game.Stage.Root, Screen.Begin(size), new Viewport(size.Width, size.Height));
+        Screen.Present();
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        renderer.Dispose();
+        Screen.Dispose();
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, null, "zorvantide");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Left to itself SDL settles for a window that nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Zorvantide needs a desktop to open its window on, and found no display.");
+    }
+
+    private void SetPaused(bool paused)
+    {
+        game.SetPaused(paused);
+        audio.SetPaused(paused);
+    }
+
+    private void SetIcon(Sprite icon)
+    {
+        var format = new SKImageInfo((int)icon.Size.X, (int)icon.Size.Y, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var picture = SKBitmap.Decode(icon.ToPng(), format);
+        var surface = SDL_CreateSurfaceFrom(
+            picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, picture.GetPixels(), picture.RowBytes);
+        SDL_SetWindowIcon(Screen.Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+}

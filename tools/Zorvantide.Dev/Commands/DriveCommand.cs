@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+namespace Zorvantide.Dev;
+
+internal sealed class DriveCommand : IDevCommand
+{
+    public Command Create()
+    {
+        var data = new Option<string?>("--data") { Description = "The player's folder; a temporary one if left out", HelpName = "DIR" };
+        var now = new Option<DateTime?>("--now") { Description = "The clock at the start, as 2026-03-04T12:00", HelpName = "TIME" };
+        var (seed, language) = (CommonOptions.Seed(), CommonOptions.Language());
+        var description = $"Plays the real game without a window, by lines on standard input:\n{DriveScript.Usage}";
+        var command = new Command("drive", description) { data, seed, now, language };
+        command.SetAction(parsed =>
+        {
+            using var game = new Driver(new DriverOptions
+            {
+                DataFolder = parsed.GetValue(data),
+                Seed = parsed.GetValue(seed),
+                Now = parsed.GetValue(now) ?? DriverOptions.DefaultNow,
+                Language = parsed.GetValue(language),
+            });
+            new DriveScript(game, Console.Out).Run(Console.In);
+            game.Quit();
+            Console.WriteLine(FormattableString.Invariant($"{game.Frames} frames, {game.Frames * Stage.FrameTime:0.0} s"));
+        });
+        return command;
+    }
+}
