@@ -4,5 +4,7 @@ global using Zorvantide.Platform.Resources;
 global using Zorvantide.Platform.Routines;
 global using Zorvantide.Platform.Scenes;
 global using Zorvantide.Platform.Skeletons;
+global using Zorvantide.Platform.Storage;
+global using Zorvantide.Platform.Text;
 global using Zorvantide.Platform.Tweens;
 global using Zorvantide.Platform.Widgets;

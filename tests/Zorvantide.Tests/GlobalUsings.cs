@@ -1,11 +1,13 @@
 global using Zorvantide.Dev;
 global using Zorvantide.Game.Foundation;
 global using Zorvantide.Platform.Audio;
+global using Zorvantide.Platform.Contacts;
 global using Zorvantide.Platform.Drawing;
 global using Zorvantide.Platform.Input;
 global using Zorvantide.Platform.Resources;
 global using Zorvantide.Platform.Routines;
 global using Zorvantide.Platform.Scenes;
 global using Zorvantide.Platform.Storage;
+global using Zorvantide.Platform.Text;
 global using Zorvantide.Platform.Tweens;
 global using Zorvantide.Platform.Widgets;

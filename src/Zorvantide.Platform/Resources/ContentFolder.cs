@@ -25,6 +25,11 @@ public sealed class ContentFolder(string root)
             : [];
     }
 
+    /// <summary>The names of a folder's own folders, in ordinal order.</summary>
+    public string[] ListFolders(string folder) => new DirectoryInfo(Path.Combine(root, folder)) is { Exists: true } parent
+        ? [.. parent.EnumerateDirectories().Select(child => child.Name).Order(StringComparer.Ordinal)]
+        : [];
+
     public Sprite? TrySprite(string path) => sprites.GetOrAdd(path, static (path, self) => self.LoadSprite(path), this);
 
     /// <summary>Every sprite of a folder.</summary>
