@@ -3,6 +3,7 @@ global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Contacts;
 global using Zorvantide.Platform.Drawing;
 global using Zorvantide.Platform.Input;
+global using Zorvantide.Platform.Particles;
 global using Zorvantide.Platform.Resources;
 global using Zorvantide.Platform.Routines;
 global using Zorvantide.Platform.Scenes;

@@ -7,7 +7,7 @@ public enum Ease
     InQuad, OutQuad, InOutQuad,
     InCubic, OutCubic, InOutCubic,
     InBack, OutBack,
-    OutElastic, OutBounce,
+    OutElastic, InBounce, OutBounce,
 }
 
 public static class Easing
@@ -29,6 +29,7 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Out(Ease.InBack, t),
         Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * MathF.Tau / 3),
+        Ease.InBounce => Out(Ease.OutBounce, t),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };
