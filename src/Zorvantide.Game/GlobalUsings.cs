@@ -1,4 +1,6 @@
 global using Zorvantide.Game.Foundation;
+global using Zorvantide.Game.Match;
+global using Zorvantide.Game.Services;
 global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Contacts;
 global using Zorvantide.Platform.Drawing;

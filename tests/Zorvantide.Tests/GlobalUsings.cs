@@ -1,5 +1,7 @@
 global using Zorvantide.Dev;
 global using Zorvantide.Game.Foundation;
+global using Zorvantide.Game.Match;
+global using Zorvantide.Game.Services;
 global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Contacts;
 global using Zorvantide.Platform.Drawing;

@@ -3,13 +3,7 @@ namespace Zorvantide.Dev;
 /// <summary>./dev check: finds a bad reference or value in the content before a player does.</summary>
 public static class ContentCheck
 {
-    public static int Run(string contentFolder, string sourceFolder, TextWriter output)
-    {
-        var faults = FindFaults(contentFolder, sourceFolder);
-        faults.ForEach(output.WriteLine);
-        output.WriteLine($"{Rules().Count()} rules, {faults.Count} faults");
-        return faults.Count == 0 ? 0 : 1;
-    }
+    public static string GameSource => Path.Combine(GameOptions.Content.Root, "..", "src", "Zorvantide.Game");
 
     public static List<string> FindFaults(string contentFolder, string sourceFolder)
     {
@@ -23,7 +17,7 @@ public static class ContentCheck
         try
         {
             var project = new Project(content, ConfigManager.LoadTables(), sourceFolder);
-            foreach (var rule in Rules()) faults.AddRange(rule.FindFaults(project));
+            foreach (var rule in Discovery.All<ContentRule>()) faults.AddRange(rule.FindFaults(project));
         }
         catch (InvalidDataException unreadableTable)
         {
@@ -32,9 +26,4 @@ public static class ContentCheck
 
         return [.. faults.Distinct()];
     }
-
-    private static IEnumerable<ContentRule> Rules() => typeof(ContentRule).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(ContentRule)) && !type.IsAbstract)
-        .OrderBy(type => type.Name, StringComparer.Ordinal)
-        .Select(type => (ContentRule)Activator.CreateInstance(type)!);
 }

@@ -85,7 +85,7 @@ public sealed partial class RealTimeManager
         Remind(untilDailyReward, "Daily rewards available. Claim it now!");
     }
 
-    private static void Remind(TimeSpan delay, string text) => NotificationManager.Instance.addScheduleNotify(delay, text, "", "");
+    private static void Remind(TimeSpan delay, string text) => _ = (delay, text); // PENDING: NotificationManager.Instance.addScheduleNotify(delay, text, "", "");
 
     private void LoadRewardState()
     {
