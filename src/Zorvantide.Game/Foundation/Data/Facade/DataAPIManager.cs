@@ -8,7 +8,7 @@ public sealed partial class DataAPIManager : Component
 {
     private const float SecondsBetweenSaves = 120;
 
-    private readonly DataController dataController = new();
+    private readonly DataController dataController = new(new PlayerDataLocal());
 
     public static DataAPIManager Instance => Stage.Current.Get<DataAPIManager>();
 

@@ -1,10 +1,8 @@
 namespace Zorvantide.Game.Foundation;
 
 /// <summary>Owns the store: loads or builds the player, and passes every other operation on.</summary>
-public sealed partial class DataController
+public sealed partial class DataController(PlayerDataDAO playerDataDAO)
 {
-    private readonly PlayerDataDAO playerDataDAO = new PlayerDataLocal();
-
     // Until the tree is whole nothing may be written, or an early quit would replace the save with an empty one.
     private bool isReady;
 
