@@ -25,6 +25,7 @@ public sealed class GameHost : IDisposable
 
         Stage.Provide(Store);
         Stage.Provide(Mixer);
+        Stage.Provide(new Localization(options.SystemLanguage));
     }
 
     public DataFolder Folder { get; }

@@ -10,6 +10,9 @@ public sealed record GameOptions(string DataFolder)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>The language to start in until the player picks one.</summary>
+    public string SystemLanguage { get; init; } = Localization.English;
+
     /// <summary>Web requests finish before the game goes on, which a virtual clock needs.</summary>
     public bool Lockstep { get; init; }
 

@@ -4,3 +4,4 @@ global using Zorvantide.Platform.Input;
 global using Zorvantide.Platform.Resources;
 global using Zorvantide.Platform.Scenes;
 global using Zorvantide.Platform.Storage;
+global using Zorvantide.Platform.Text;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Zorvantide.Desktop;
 
@@ -19,6 +20,7 @@ internal static class PlayCommand
         command.SetAction(parsed => Play(new GameOptions(parsed.GetRequiredValue(Data))
         {
             Seed = parsed.GetValue(seed) ?? Random.Shared.Next(),
+            SystemLanguage = CultureInfo.CurrentUICulture.Name,
         }));
         return command;
     }

@@ -48,7 +48,7 @@ public interface ITextReceiver
     void OnFocusLost();
 }
 
-public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, Paste, SelectAll }
+public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, SelectAll }
 
 /// <summary>How a node and all below it answer the pointer.</summary>
 public enum InputMode

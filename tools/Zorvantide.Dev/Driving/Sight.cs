@@ -37,7 +37,7 @@ public static class Sight
         return node.ActiveInHierarchy && !seen.IsEmpty;
     }
 
-    public static string? TextOf(Node node) => null; // PENDING: the label's text.
+    public static string? TextOf(Node node) => node.TryGet<Label>() is { Enabled: true } label ? label.Text : null;
 
     public static string Describe(Node node)
     {
