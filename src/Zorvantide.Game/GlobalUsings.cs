@@ -1,3 +1,4 @@
+global using Zorvantide.Game.Combatants;
 global using Zorvantide.Game.Foundation;
 global using Zorvantide.Game.Match;
 global using Zorvantide.Game.Services;
@@ -9,6 +10,7 @@ global using Zorvantide.Platform.Particles;
 global using Zorvantide.Platform.Resources;
 global using Zorvantide.Platform.Routines;
 global using Zorvantide.Platform.Scenes;
+global using Zorvantide.Platform.Skeletons;
 global using Zorvantide.Platform.Storage;
 global using Zorvantide.Platform.Text;
 global using Zorvantide.Platform.Tweens;
