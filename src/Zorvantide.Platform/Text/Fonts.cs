@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Zorvantide.Platform.Text;
 
-/// <summary>Chooses the faces of one text: Latin letters and digits always look alike, other scripts follow the language.</summary>
+/// <summary>The faces of one text: Latin letters and digits always look alike, other scripts follow the language.</summary>
 internal readonly struct Fonts
 {
     private static readonly Face Display = new("M PLUS 1", 0);

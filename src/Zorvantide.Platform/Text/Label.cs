@@ -59,7 +59,8 @@ public sealed partial class Label : Graphic
     public bool Markup { get; set; }
 
     /// <summary>Shows the text of an id as the caller prepared it, and follows the id once the language changes.</summary>
-    public void ShowCaption(string id, string caption) => (textId, text, textLanguage) = (id, caption, Localization.Current.Language);
+    public void ShowCaption(string id, string caption) =>
+        (textId, text, textLanguage) = (id, caption, Localization.Current.Language);
 
     protected override void OnCreate() => ReadName();
 

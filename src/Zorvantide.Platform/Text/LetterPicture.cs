@@ -93,8 +93,8 @@ internal sealed class LetterPicture : IDisposable
 
     private static void PaintColoured(SKCanvas canvas, SKPaint paint, Lettering.Run run, SKColor top, SKColor? bottom)
     {
-        using var shader = bottom is null ? null : SKShader.CreateLinearGradient(
-            new SKPoint(0, run.Top * Face.Em), new SKPoint(0, run.Baseline * Face.Em), [top, bottom.Value], SKShaderTileMode.Clamp);
+        SKPoint from = new(0, run.Top * Face.Em), to = new(0, run.Baseline * Face.Em);
+        using var shader = bottom is { } end ? SKShader.CreateLinearGradient(from, to, [top, end], SKShaderTileMode.Clamp) : null;
         paint.Color = top;
         paint.Shader = shader;
         Fill(canvas, paint, run);

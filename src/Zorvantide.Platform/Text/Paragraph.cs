@@ -112,6 +112,7 @@ internal sealed class Paragraph
 
     private sealed class RunMapper : FontMapper
     {
-        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => ((RunStyle)style).Face.Font!.Typeface;
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+            ((RunStyle)style).Face.Font!.Typeface;
     }
 }

@@ -15,8 +15,9 @@ internal sealed class Caret(InputField input) : Graphic
         var (start, end) = input.Composition;
         if (start < end)
             painter.FillRect(Span(start, end, bottom, Thickness), label.Color);
+        var highlight = label.Color.WithAlpha(SelectionAlpha);
         if (input.AllSelected && label.Text.Length > 0)
-            painter.FillRect(Span(0, label.Text.Length, bottom, height).Inflate(Thickness), label.Color.WithAlpha(SelectionAlpha), 6);
+            painter.FillRect(Span(0, label.Text.Length, bottom, height).Inflate(Thickness), highlight, 2 * Thickness);
         else if ((Clock.RealTime - input.LastTouched) % BlinkSeconds < BlinkSeconds / 2)
             painter.FillRect(new Rect(label.CaretX(end) - Thickness / 2, bottom, Thickness, height), label.Color, Thickness / 2);
     }

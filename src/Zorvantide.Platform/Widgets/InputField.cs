@@ -77,7 +77,7 @@ public sealed class InputField : HitArea, IPressHandler, ITextReceiver
             case Key.Backspace or Key.Delete when AllSelected: Replace(0, text.Length, ""); break;
             case Key.Backspace: Replace(Before(caret), caret, ""); break;
             case Key.Delete: Replace(caret, After(caret), ""); break;
-            case Key.Left or Key.Right: Show(text, (key == Key.Left) != Scripts.StartsRightToLeft(text) ? Before(caret) : After(caret)); break;
+            case Key.Left or Key.Right: Show(text, Beside(caret, toTheLeft: key == Key.Left)); break;
             case Key.Home: Show(text, 0); break;
             case Key.End: Show(text, text.Length); break;
             case Key.SelectAll: Show(text, text.Length, selectAll: true); break;
@@ -130,13 +130,15 @@ public sealed class InputField : HitArea, IPressHandler, ITextReceiver
         return kept.ToString();
     }
 
-    private static bool IsPrintable(Rune letter) => Rune.GetUnicodeCategory(letter) is not
-        (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+    private static bool IsPrintable(Rune letter) => Rune.GetUnicodeCategory(letter) is not (UnicodeCategory.Control
+        or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     // The caret steps over whole letters, however many code units they take.
     private int Before(int index) => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < index);
 
     private int After(int index) => index + StringInfo.GetNextTextElementLength(text, index);
+
+    private int Beside(int index, bool toTheLeft) => toTheLeft != Scripts.StartsRightToLeft(text) ? Before(index) : After(index);
 
     private int IndexNearest(float x) =>
         StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => Math.Abs(Label.CaretX(index) - x));

@@ -8,7 +8,8 @@ public abstract class WidgetBench : IDisposable
     private readonly TempFolder content = new();
     private readonly Renderer renderer = new();
 
-    protected WidgetBench() => Stage = new Stage(new StageOptions(new ContentFolder(content.Root), TimeProvider.System, 1, OnLog));
+    protected WidgetBench() =>
+        Stage = new Stage(new StageOptions(new ContentFolder(content.Root), TimeProvider.System, 1, OnLog));
 
     protected Stage Stage { get; }
 

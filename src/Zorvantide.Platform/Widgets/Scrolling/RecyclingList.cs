@@ -31,7 +31,7 @@ public abstract class RowViewHolder
     }
 }
 
-/// <summary>Fills the vertical <see cref="ScrollView"/> of its node with as many rows as can show at once, and reuses them.</summary>
+/// <summary>Fills the vertical <see cref="ScrollView"/> of its node with just the rows that show, and reuses them.</summary>
 public abstract class RecyclingList<TParams, THolder> : Component
     where TParams : ListParams, new()
     where THolder : RowViewHolder, new()

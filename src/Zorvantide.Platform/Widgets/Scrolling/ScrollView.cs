@@ -61,7 +61,9 @@ public sealed class ScrollView : Scroller, IDragHandler, IPressHandler, IWheelHa
     protected override void OnCreate()
     {
         var size = Content.Size;
-        (Content.AnchorMin, Content.AnchorMax, Content.Pivot) = (AtStart(Content.AnchorMin), AtStart(Content.AnchorMax), AtStart(Content.Pivot));
+        Content.AnchorMin = AtStart(Content.AnchorMin);
+        Content.AnchorMax = AtStart(Content.AnchorMax);
+        Content.Pivot = AtStart(Content.Pivot);
         Content.Size = size;
         Offset = 0;
         if (Viewport.TryGet<Mask>() is null)

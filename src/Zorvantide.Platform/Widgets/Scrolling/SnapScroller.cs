@@ -26,7 +26,8 @@ public sealed class SnapScroller : ScrollSnapBase, IDragHandler, IWheelHandler
         GoToPage(page);
     }
 
-    public override bool Contains(Vector2 point) => Content.Rect.Inflate(Padding).Contains(point - Content.AnchoredPosition - Node.Rect.Center);
+    public override bool Contains(Vector2 point) =>
+        Content.Rect.Inflate(Padding).Contains(point - Content.AnchoredPosition - Node.Rect.Center);
 
     public void OnBeginDrag(Vector2 position)
     {

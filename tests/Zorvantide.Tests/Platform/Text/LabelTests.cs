@@ -13,7 +13,7 @@ public sealed class LabelTests : WidgetBench
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", true)]
     public void Any_text_shrinks_into_its_rectangle_and_sits_in_the_middle(string text, bool wrap)
     {
-        var label = Show(new Label { Text = text, FontSize = 60, OutlineWidth = 12, Wrap = wrap }, new Node("label").Sized(260, 110));
+        var label = Show(new Label { Text = text, FontSize = 60, OutlineWidth = 12, Wrap = wrap }, Room(260, 110));
 
         var ink = InkOf(pixel => pixel != Pixels.GetPixel(0, 0));
 
@@ -26,7 +26,7 @@ public sealed class LabelTests : WidgetBench
     [Fact]
     public void A_long_word_shrinks_rather_than_breaks()
     {
-        var label = Show(new Label { Text = "Die Geschwindigkeitsbegrenzung", FontSize = 40, Wrap = true }, new Node("label").Sized(300, 400));
+        var label = Show(new Label { Text = "Die Geschwindigkeitsbegrenzung", FontSize = 40, Wrap = true }, Room(300, 400));
 
         var fitted = label.Fit(label.Node.Size);
 
@@ -39,7 +39,7 @@ public sealed class LabelTests : WidgetBench
     [InlineData(true)]
     public void At_its_preferred_size_a_label_does_not_shrink(bool wrap)
     {
-        var label = Show(new Label { Text = "Win three matches in a row", FontSize = 30, OutlineWidth = 6, Wrap = wrap }, new Node("label").Sized(200, 10));
+        var label = Show(new Label { Text = "Win three in a row", FontSize = 30, OutlineWidth = 6, Wrap = wrap }, Room(200, 10));
 
         Assert.Equal(30, label.Fit(label.PreferredSize).Size);
         Assert.True(label.Fit(label.PreferredSize * 0.9f).Size < 30);
@@ -48,9 +48,10 @@ public sealed class LabelTests : WidgetBench
     [Fact]
     public void Tags_colour_words_and_show_sprites_only_where_markup_is_on()
     {
-        WriteContent("dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><path d="M0 0h9v9H0z" fill="#00F"/></svg>""");
+        WriteContent("dot.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><path d="M0 0h9v9H0z" fill="#00F"/></svg>""");
         string text = $"A <color=\"#FF0000\">B</color> {Tags.Sprite("dot")}";
-        var label = Show(new Label { Text = text, FontSize = 60, Markup = true, Color = new(0, 1, 0) }, new Node("label").Sized(300, 100));
+        var label = Show(new Label { Text = text, FontSize = 60, Markup = true, Color = new(0, 1, 0) }, Room(300, 100));
 
         Assert.True(InkOf(pixel => pixel == SKColors.Lime).Max.X < InkOf(pixel => pixel == SKColors.Red).Min.X);
         Assert.True(InkOf(pixel => pixel == SKColors.Red).Max.X < InkOf(pixel => pixel == SKColors.Blue).Min.X);
@@ -78,6 +79,8 @@ public sealed class LabelTests : WidgetBench
         Draw();
         Assert.NotSame(picture, label.Picture);
     }
+
+    private static Node Room(float width, float height) => new Node("label").Sized(width, height);
 
     /// <summary>The box around the matching pixels near the middle of the canvas.</summary>
     private Rect InkOf(Func<SKColor, bool> matches)

@@ -18,7 +18,7 @@ public sealed class LocalizationTests : WidgetBench
     [InlineData("", "zh-HK", "zh-TW")]
     [InlineData("", "zh-Hans-HK", "zh-CN")]
     [InlineData("zh-TW", "", "zh-TW")]
-    public void The_game_starts_in_the_chosen_language_else_the_systems_else_English(string stored, string system, string expected)
+    public void It_starts_in_the_chosen_language_else_the_systems_else_English(string stored, string system, string expected)
     {
         Prefs.SetString("LANG", stored);
 
@@ -43,7 +43,8 @@ public sealed class LocalizationTests : WidgetBench
     public void An_Arabic_sentence_reads_from_the_right_even_when_it_opens_with_a_Latin_name()
     {
         Localization.Current.Language = "ar";
-        var label = Show(new Label { Text = Localization.Current.Translate("str_Play")!.Replace("{0}", "Smush") }, new Node("label"));
+        string sentence = Localization.Current.Translate("str_Play")!.Replace("{0}", "Smush");
+        var label = Show(new Label { Text = sentence }, new Node("label"));
 
         Assert.True(label.Fit(default).Paragraph.IsRightToLeft);
     }

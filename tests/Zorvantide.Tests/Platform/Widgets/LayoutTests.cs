@@ -7,7 +7,8 @@ public sealed class LayoutTests : WidgetBench
     {
         var (icon, label) = (new Node("icon").Sized(40, 40), new Label { Text = "5" });
         var number = new Node("number").Sized(0, 40).With(label).With<FitToText>();
-        var row = Show(new RowLayout { Spacing = 10, FitContent = true }, new Node("row", icon, new Node("gone").Sized(99, 9).Hidden(), number));
+        var gone = new Node("gone").Sized(99, 9).Hidden();
+        var row = Show(new RowLayout { Spacing = 10, FitContent = true }, new Node("row", icon, gone, number));
         Step();
         float narrow = row.Node.Size.X;
 

@@ -4,7 +4,8 @@ public sealed class ScrollViewTests : WidgetBench
 {
     private readonly ScrollView view;
 
-    public ScrollViewTests() => view = Show(new ScrollView(), new Node("list", new Node("Content").Sized(400, 2000)).Sized(400, 500));
+    public ScrollViewTests() =>
+        view = Show(new ScrollView(), new Node("list", new Node("Content").Sized(400, 2000)).Sized(400, 500));
 
     [Fact]
     public void A_drag_carries_the_content_and_a_fling_glides_on()
