@@ -37,7 +37,8 @@ public sealed class ConfigManager : Component
     ];
 
     /// <summary>Calls back once every table is there. A table that cannot be read ends the start-up with the reason.</summary>
-    public void InitConfig(Action? callback, Action<string>? onFailure = null) => StartRoutine(LoopLoadconfig(callback, onFailure));
+    public void InitConfig(Action? callback, Action<string>? onFailure = null) =>
+        StartRoutine(LoopLoadconfig(callback, onFailure));
 
     protected override void OnCreate() => Stage.Current.Provide(this);
 

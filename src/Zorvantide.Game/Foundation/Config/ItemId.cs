@@ -18,5 +18,6 @@ public static class ItemId
 
     public static bool IsHeroFragment(int item) => item is >= FirstHeroFragment and < FirstSkillFragment;
 
-    public static bool IsSkillFragment(int item) => item is >= FirstSkillFragment and < FirstSkillFragment + GameDefines.HeroCount;
+    public static bool IsSkillFragment(int item) =>
+        item is >= FirstSkillFragment and < FirstSkillFragment + GameDefines.HeroCount;
 }

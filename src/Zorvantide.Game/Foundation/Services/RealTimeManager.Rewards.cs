@@ -50,7 +50,9 @@ public sealed partial class RealTimeManager
     public bool CanGetFirstWin() => m_lastFirstWin.IsBeforeDayOf(GetCurrentTime());
     public bool CanReceiveRankGift() => m_lastReceiveRankGift.IsBeforeDayOf(GetCurrentTime());
     public bool CanReceiveVipReward() => m_lastReceiveVipReward.IsBeforeDayOf(GetCurrentTime());
-    public bool CanGetNextBattleReward() => (GetCurrentTime() - LastReceiveBattleReward).TotalSeconds >= m_timeReceiveNextBattleReward;
+
+    public bool CanGetNextBattleReward() =>
+        (GetCurrentTime() - LastReceiveBattleReward).TotalSeconds >= m_timeReceiveNextBattleReward;
 
     public bool CanPlayNewTournament() =>
         UntilTournament <= TimeSpan.Zero && m_lastSaveEasyTournament.Remaining(TournamentWait, GetCurrentTime()) <= TimeSpan.Zero;

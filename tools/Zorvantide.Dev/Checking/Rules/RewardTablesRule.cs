@@ -14,7 +14,8 @@ public sealed class RewardTablesRule : TableRule
 
     protected override void Check(Project project)
     {
-        RequireIds(configItem, [ItemId.Coin, ItemId.Gem, .. Enumerable.Range(ItemId.FreeChest, ChestKinds + 2 * GameDefines.HeroCount)]);
+        var chestsAndFragments = Enumerable.Range(ItemId.FreeChest, ChestKinds + 2 * GameDefines.HeroCount);
+        RequireIds(configItem, [ItemId.Coin, ItemId.Gem, .. chestsAndFragments]);
         CheckChests();
         CheckTrack();
         CheckGift(configGift[1], slots: 3, ItemId.IsCurrency);
@@ -35,7 +36,7 @@ public sealed class RewardTablesRule : TableRule
             Require(item, item.name == counter, $"name must be \"{counter}\"");
             Require(kind, kind.idItem == item.id, $"idItem must be {item.id}");
             Require(kind, kind.typeChest == (isFree ? 1 : 2), "typeChest must be 1 for the free chest, else 2");
-            Require(kind, isFree || (kind.priceX1 > 0 && kind.priceX10 > kind.priceX1), "ten must cost more than one, and one more than 0");
+            Require(kind, isFree || Rises([0, kind.priceX1, kind.priceX10]), "prices must be positive, and higher for ten");
         }
     }
 
@@ -59,7 +60,8 @@ public sealed class RewardTablesRule : TableRule
         Require(row, HaveLength(row.rate.Count, row.itemId, row.amount), "itemId, rate and amount must be equally long");
         Require(row, RisesFromZero(row.rate), "rate must rise from 0");
         Require(row, row.amount.All(amount => amount > 0), "amounts must be positive");
-        Require(row, row.itemId.All(item => ItemId.IsCurrency(item) || ItemId.IsHeroFragment(item) || ItemId.IsSkillFragment(item)),
+        Require(row,
+            row.itemId.All(item => ItemId.IsCurrency(item) || ItemId.IsHeroFragment(item) || ItemId.IsSkillFragment(item)),
             "a chest holds only coins, gems and fragments");
     }
 
@@ -72,7 +74,7 @@ public sealed class RewardTablesRule : TableRule
 
     private void CheckPiles()
     {
-        Require(configPack.records.Count(row => ItemId.IsCurrency(row.itemId)) == 2, "ConfigPack: coins and gems need a row each");
+        Require(configPack.records.Count(row => ItemId.IsCurrency(row.itemId)) == 2, "ConfigPack: each currency needs a row");
         foreach (var row in configPack.records)
         {
             Require(row, Rises(row.milestones), "milestones must rise");

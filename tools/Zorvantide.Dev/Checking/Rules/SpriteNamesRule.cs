@@ -22,7 +22,8 @@ public sealed partial class SpriteNamesRule : ContentRule
         .. configHero.records.Select(row => (nameof(ConfigHero), $"{Portraits}/{row.prefabName}")),
         .. configSkill.records.Select(row => (nameof(ConfigSkill), $"{Icons}/icon_skill_{row.heroId - 1}")),
         .. configItem.records.Select(row => (nameof(ConfigItem), $"{SheetOfItem(row.id)}/{row.prefabName}")),
-        .. configPack.records.SelectMany(row => row.prefabNames.Split('-')).Select(name => (nameof(ConfigPack), $"{Items}/{name}")),
+        .. configPack.records.SelectMany(row => row.prefabNames.Split('-'))
+            .Select(name => (nameof(ConfigPack), $"{Items}/{name}")),
         .. configMode.records.Select(row => (nameof(ConfigMode), $"{Items}/{row.prefabName}")),
         .. configRank.records.Select(row => (nameof(ConfigRank), $"{Items}/{row.prefabName}")),
         .. configAchievement.records.Select(row => (nameof(ConfigAchievement), $"{Icons}/{row.namePrefab}")),
@@ -35,7 +36,8 @@ public sealed partial class SpriteNamesRule : ContentRule
             (use.File, $"{SheetOfLookup(use.Match.Groups["lookup"].Value)}/{use.Match.Groups["name"].Value}")),
     ];
 
-    private static string SheetOfItem(int item) => ItemId.IsHeroFragment(item) ? Portraits : ItemId.IsSkillFragment(item) ? Icons : Items;
+    private static string SheetOfItem(int item) =>
+        ItemId.IsHeroFragment(item) ? Portraits : ItemId.IsSkillFragment(item) ? Icons : Items;
 
     private static string SheetOfLookup(string lookup) => lookup switch
     {

@@ -34,7 +34,8 @@ public sealed partial class PlayerDataLocal
         foreach (var step in Track) (step.curWin, step.isClaim) = (0, false);
     }
 
-    public (int Step, int Wins) GetWinCount() => (Track.TakeWhile(step => step.isClaim).Count(), CurrentTrackStep()?.curWin ?? -1);
+    public (int Step, int Wins) GetWinCount() =>
+        (Track.TakeWhile(step => step.isClaim).Count(), CurrentTrackStep()?.curWin ?? -1);
 
     // A save may hold more steps than the table has rows.
     private IEnumerable<RewardBattleData> Track => Save.lsRewardBattle.Take(ConfigManager.configRewardBattle.records.Count);

@@ -17,8 +17,7 @@ public sealed partial class PlayerDataLocal : PlayerDataDAO
 
     public PlayerData? GetData()
     {
-        var text = Prefs.GetString(Key);
-        if (text.Length == 0 || (SaveFormat.Read(text) ?? Recover()) is not { } stored) return null;
+        if (!Prefs.HasKey(Key) || (SaveFormat.Read(Prefs.GetString(Key)) ?? Recover()) is not { } stored) return null;
         return playerData = stored;
     }
 

@@ -18,7 +18,7 @@ internal sealed class DataRig : IDisposable
     public List<string> Errors { get; } = [];
     public IEnumerable<string> FilesSetAside => Directory.GetFiles(folder.Root, "*damaged*").Select(File.ReadAllText);
 
-    public string SavedText => (string)ReadFile()["Data"]!;
+    public string SavedText => (string)ReadFile()[PlayerDataLocal.Key]!;
     public int SavedCoins => SaveFormat.Read(SavedText)!.playerInventory.coin;
 
     private string FilePath => folder.PathOf(PrefStore.FileName);
@@ -45,9 +45,9 @@ internal sealed class DataRig : IDisposable
 
     public void RestartWithSave(Action<JsonNode> edit) => Restart(tamper: prefs =>
     {
-        var save = JsonNode.Parse((string)prefs["Data"]!)!;
+        var save = JsonNode.Parse((string)prefs[PlayerDataLocal.Key]!)!;
         edit(save);
-        prefs["Data"] = save.ToJsonString();
+        prefs[PlayerDataLocal.Key] = save.ToJsonString();
     });
 
     public void LosePreviousCopy() => File.Delete(FilePath + ".bak");

@@ -15,11 +15,13 @@ public sealed class ProgressTests : IDisposable
         Data.AddDataResult(new() { idModeGame = GameMode.Ranked, trophy = -40 }, isWin: false);
         Data.AddDataResult(new() { idModeGame = GameMode.Boss, curDame = 30 }, isWin: false);
         Data.AddDataResult(new() { idModeGame = GameMode.Boss, curDame = 12 }, isWin: false);
-        Data.AddDataResultTournament(new() { idModeGame = GameMode.EasyTournament, curMatch = 2, curCoin = 100, bonusReward = 3 }, true);
+        Data.AddDataResultTournament(
+            new() { idModeGame = GameMode.EasyTournament, curMatch = 2, curCoin = 100, bonusReward = 3 }, true);
         Data.AddDataResultTournament(new() { idModeGame = GameMode.HardTournament, curMatch = 1, bonusReward = 3 }, false);
 
         var info = Data.GetPlayerInfo();
-        Assert.Equal((1, 2, 0, 0, 30), (info.rankMatchWin, info.rankMatchTotal, info.singleMatchTotal, info.trophies, info.bestBossDamage));
+        Assert.Equal((1, 2, 0), (info.rankMatchWin, info.rankMatchTotal, info.singleMatchTotal));
+        Assert.Equal((0, 30), (info.trophies, info.bestBossDamage));
         Assert.Equal((1, 0), (info.easyTournamentWin, info.hardTournamentWin));
         Assert.Equal((2, 1, 108), (Data.GetCurrentMatchEasyTournament(), Data.GetCurrentMatchHardTournament(), Data.GetCoin()));
     }

@@ -73,6 +73,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("""{"playerInventory":{"coin":"many"}}""")]
     [InlineData("""{"playerInventory":{"coin":99999999999}}""")]
     [InlineData("""{"playerDeck":{"heroes":[null]}}""")]
+    [InlineData("")]
     [InlineData("[]")]
     [InlineData("null")]
     [InlineData("\0\0\0")]
