@@ -1,4 +1,10 @@
 namespace Zorvantide.Game.Foundation;
 
-/// <summary>What a view is told when it is shown.</summary>
 public class ViewParam;
+
+/// <summary>A switch between two tabs; their order decides which way the views slide.</summary>
+public sealed class MovingViewParam : ViewParam
+{
+    public ViewIndex curViewIndex;
+    public ViewIndex nextViewIndex;
+}

@@ -1,0 +1,44 @@
+namespace Zorvantide.Game.Foundation;
+
+/// <summary>Creates every view once and switches between them; exactly one is current.</summary>
+public sealed class ViewManager : Component
+{
+    public static ViewManager Instance => Stage.Current.Get<ViewManager>();
+
+    public Dictionary<ViewIndex, BaseView> dicView { get; } = [];
+    public BaseView? currentView { get; private set; }
+
+    /// <summary>The view that start-up ends on.</summary>
+    public ViewIndex currentViewIndex { get; init; }
+
+    public void InitView(Action? callback)
+    {
+        foreach (var index in ViewConfig.viewIndices.Where(index => Content.HasTemplate($"View/{index}"))) // PENDING: all views
+        {
+            var view = Content.Instantiate($"View/{index}", Node).Stretched().Get<BaseView>();
+            view.Init();
+            dicView.Add(view.viewIndex, view);
+            view.Node.SetActive(false);
+        }
+
+        callback?.Invoke();
+    }
+
+    /// <summary>Switching to the view that is current does nothing, and does not run the callback.</summary>
+    public void SwithView(ViewIndex viewIndex, ViewParam? viewParam = null, Action? callback = null)
+    {
+        if (currentView?.viewIndex == viewIndex || !dicView.ContainsKey(viewIndex)) // PENDING: all views
+            return;
+
+        currentView?.OnHide(null, viewParam);
+        ShowNewView(viewIndex, viewParam, callback);
+    }
+
+    protected override void OnCreate() => Stage.Current.Provide(this);
+
+    private void ShowNewView(ViewIndex viewIndex, ViewParam? viewParam, Action? callback)
+    {
+        currentView = dicView[viewIndex];
+        currentView.OnSetup(viewParam, callback);
+    }
+}

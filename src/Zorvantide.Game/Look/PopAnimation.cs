@@ -1,0 +1,21 @@
+namespace Zorvantide.Game.Look;
+
+/// <summary>Pops a dialog in with a small overshoot and whisks it away, in real time so that it works over a frozen match.</summary>
+public sealed class PopAnimation : BaseDialogAnimation
+{
+    private static readonly Clip Show = new Clip(nameof(Show))
+        .Scale("", (0, 0.72f), (0.26f, 1, Ease.OutBack))
+        .Fade("", (0, 0), (0.12f, 1));
+
+    private static readonly Clip Hide = new Clip(nameof(Hide))
+        .Scale("", (0, 1), (0.1f, 0.88f, Ease.InQuad))
+        .Fade("", (0, 1), (0.1f, 0));
+
+    private ClipPlayer? player;
+
+    private ClipPlayer Player => player ??= Node.Parent!.Add(new ClipPlayer(Show, Hide) { InRealTime = true });
+
+    public override void ShowAnimation(Action? callback) => Player.Play(nameof(Show), callback);
+
+    public override void HideAnimation(Action? callback) => Player.Play(nameof(Hide), callback);
+}
