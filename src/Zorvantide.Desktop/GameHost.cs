@@ -34,10 +34,7 @@ public sealed class GameHost : IDisposable
     public Mixer Mixer { get; } = new();
 
     /// <summary>Opens the first scene.</summary>
-    public void Start()
-    {
-        // PENDING: the game's entry in Game/Scenes.
-    }
+    public void Start() => ZorvantideGame.Start(Stage);
 
     public void Step()
     {

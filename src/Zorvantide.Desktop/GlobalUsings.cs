@@ -1,3 +1,4 @@
+global using Zorvantide.Game.Scenes;
 global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Drawing;
 global using Zorvantide.Platform.Input;

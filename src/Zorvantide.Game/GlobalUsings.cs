@@ -1,8 +1,8 @@
 global using Zorvantide.Game.Combatants;
 global using Zorvantide.Game.Foundation;
+global using Zorvantide.Game.Look;
 global using Zorvantide.Game.Match;
 global using Zorvantide.Game.Services;
-global using Zorvantide.Game.Look;
 global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Contacts;
 global using Zorvantide.Platform.Drawing;

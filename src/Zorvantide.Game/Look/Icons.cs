@@ -4,9 +4,9 @@ namespace Zorvantide.Game.Look;
 public static class Icons
 {
     public const string Coin = "Icon/ui/coin";
-    public const string Coins = "Icon/ui/coins";
+    public const string Coins = "Icon/ui/coin_pack_2";
     public const string Gem = "Icon/ui/gem";
-    public const string Gems = "Icon/ui/gems";
+    public const string Gems = "Icon/ui/gem_pack_2";
     public const string Trophy = "Icon/ui/trophy";
     public const string Heart = "Icon/ui/heart";
     public const string Star = "Icon/ui/star";

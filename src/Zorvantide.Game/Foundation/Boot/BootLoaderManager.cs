@@ -1,0 +1,51 @@
+namespace Zorvantide.Game.Foundation;
+
+/// <summary>Brings the shared services up, each when the one before it is ready.</summary>
+public sealed class BootLoaderManager : Component
+{
+    protected override void OnStart() => StartRoutine(Boot());
+
+    private IEnumerator<Wait> Boot()
+    {
+        InitView.Instance.LoadToPercent(15);
+        yield return Wait.Seconds(0.5f);
+
+        Node.SurvivesSceneLoad = true;
+        Log.Verbose = false;
+        InitView.Instance.LoadToPercent(30);
+        SoundManager.Instance.LoadResources();
+        ConfigManager.Instance.InitConfig(LoadPlayer, InitView.Instance.ShowFailure);
+    }
+
+    private static void LoadPlayer()
+    {
+        InitView.Instance.LoadToPercent(50);
+        DataAPIManager.Instance.InitData(CreateViews);
+    }
+
+    private static void CreateViews()
+    {
+        SoundManager.Instance.TurnOnMusic(DataAPIManager.Instance.GetBGM());
+        SoundManager.Instance.TurnOnSfx(DataAPIManager.Instance.GetSound());
+        ViewManager.Instance.InitView(CreateDialogs);
+    }
+
+    private static void CreateDialogs() => DialogManager.Instance.InitDialog(ApplyLanguage);
+
+    private static void ApplyLanguage() => StartRewardClock(); // PENDING LocalizeManager.Instance.InitLanguageLocalization(StartRewardClock);
+
+    private static void StartRewardClock() => RealTimeManager.Instance.InitRealTime(CreateMenu);
+
+    private static void CreateMenu()
+    {
+        InitView.Instance.LoadToPercent(70);
+        EnterGame(); // PENDING MenuControl.Instance.InitMenu(EnterGame);
+    }
+
+    private static void EnterGame()
+    {
+        if (Stage.Current.Scenes.ActiveScene != "MainGame")
+            LoadSceneManager.Instance.OnLoadScene(SceneNames.InGame, null);
+        InitView.Instance.LoadToPercent(100);
+    }
+}

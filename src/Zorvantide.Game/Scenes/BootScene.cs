@@ -1,0 +1,24 @@
+namespace Zorvantide.Game.Scenes;
+
+/// <summary>The managers, canvases and menu shell. They all survive, since the first view shows before the next scene loads.</summary>
+public static class BootScene
+{
+    public static Node[] Build() =>
+    [
+        Manager<BootLoaderManager>(),
+        Manager<LoadSceneManager>(),
+        Manager<LocalPlayerProfile>(),
+        Manager<ConfigManager>(),
+        Manager<DataAPIManager>(),
+        Manager<AchievementManager>(),
+        Manager<RealTimeManager>(),
+        Manager<SpriteManager>(),
+        Manager<BackButtonManager>(),
+        Manager<SaveTroubleTeller>(),
+        Kit.Group(nameof(ViewManager)).Sorted(SortingLayer.Default).Surviving()
+            .With(new ViewManager { currentViewIndex = ViewIndex.BattleView }),
+        Manager<DialogManager>().Sorted(SortingLayer.Dialog),
+    ];
+
+    private static Node Manager<T>() where T : Component, new() => Kit.Group(typeof(T).Name).Surviving().With<T>();
+}

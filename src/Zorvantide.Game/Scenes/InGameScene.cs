@@ -1,0 +1,9 @@
+namespace Zorvantide.Game.Scenes;
+
+/// <summary>What only a match needs.</summary>
+public static class InGameScene
+{
+    public static Node[] Build() =>
+    [
+    ];
+}
