@@ -32,7 +32,7 @@ public sealed class BootLoaderManager : Component
 
     private static void CreateDialogs() => DialogManager.Instance.InitDialog(ApplyLanguage);
 
-    private static void ApplyLanguage() => StartRewardClock(); // PENDING LocalizeManager.Instance.InitLanguageLocalization(StartRewardClock);
+    private static void ApplyLanguage() => LocalizeManager.Instance.InitLanguageLocalization(StartRewardClock);
 
     private static void StartRewardClock() => RealTimeManager.Instance.InitRealTime(CreateMenu);
 
