@@ -15,11 +15,11 @@ internal static class PlayCommand
 
     public static RootCommand Create()
     {
-        var seed = new Option<int?>("--seed") { Description = "Makes the game's random numbers repeat", HelpName = "N" };
+        var seed = new Option<int>("--seed") { Description = "Makes the game's random numbers repeat", HelpName = "N" };
         var command = new RootCommand("Zorvantide, a block-puzzle battle game") { Data, seed };
         command.SetAction(parsed => Play(new GameOptions(parsed.GetRequiredValue(Data))
         {
-            Seed = parsed.GetValue(seed) ?? Random.Shared.Next(),
+            Seed = parsed.GetResult(seed) is null ? Random.Shared.Next() : parsed.GetValue(seed),
             SystemLanguage = CultureInfo.CurrentUICulture.Name,
         }));
         return command;

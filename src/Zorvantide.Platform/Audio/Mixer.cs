@@ -56,6 +56,13 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>The names of the clips that can be heard now.</summary>
+    public List<string> Audible()
+    {
+        lock (gate)
+            return [.. voices.Where(voice => voice.IsAudible && !Paused).Select(voice => voice.ClipName)];
+    }
+
     internal void Start(AudioSource source, AudioClip clip, bool oneShot)
     {
         lock (gate)

@@ -14,9 +14,13 @@ internal struct Voice(AudioSource source, AudioClip clip, bool oneShot)
 
     public readonly bool Ended => position >= clip.Frames || (Stopped && gain == 0);
 
+    public readonly bool IsAudible => !Stopped && !source.Mute;
+
+    public readonly string ClipName => clip.Name;
+
     private readonly bool Loops => !oneShot && source.Loop;
 
-    private readonly float TargetGain => Stopped || source.Mute ? 0 : 1;
+    private readonly float TargetGain => IsAudible ? 1 : 0;
 
     public readonly bool IsClipOf(AudioSource owner) => source == owner && !oneShot && !Stopped;
 

@@ -5,8 +5,6 @@ public sealed partial class Driver
 {
     private const double DragSeconds = 0.3;
 
-    public static Vector2 ToWorld(float x, float y) => new Viewport((int)Canvas.Width, (int)Canvas.Height).ToWorld(new(x, y));
-
     public static Vector2 CentreOf(Node node) => node.Bounds.Center / Canvas.PixelsPerUnit;
 
     /// <summary>Clicks the one visible object whose path ends so. Namesakes that something covers do not count.</summary>
@@ -30,7 +28,7 @@ public sealed partial class Driver
     public Node? CoverOf(Node node) =>
         Stage.Input.HitAt(CentreOf(node))?.Node is { } hit && !hit.IsUnder(node) && !node.IsUnder(hit) ? hit : null;
 
-    public void Tap(float x, float y) => Tap(ToWorld(x, y));
+    public void Tap(float x, float y) => Tap(Canvas.ToWorld(new(x, y)));
 
     public void Tap(Vector2 position)
     {
@@ -39,7 +37,7 @@ public sealed partial class Driver
     }
 
     public void Drag(float x1, float y1, float x2, float y2, double seconds = DragSeconds) =>
-        Drag(ToWorld(x1, y1), ToWorld(x2, y2), seconds);
+        Drag(Canvas.ToWorld(new(x1, y1)), Canvas.ToWorld(new(x2, y2)), seconds);
 
     public void Drag(Vector2 from, Vector2 to, double seconds = DragSeconds)
     {

@@ -5,8 +5,23 @@ public sealed partial class Driver
     /// <summary>A first run, just past the splash.</summary>
     public static Driver Fresh(DriverOptions? options = null) => new Driver(options).Prepare(game => game.UntilBooted());
 
-    /// <summary>A player in the lobby, who is past the tutorial and has taken today's gift.</summary>
-    public static Driver Veteran(DriverOptions? options = null) => Fresh(options); // PENDING: the veteran's save.
+    /// <summary>The <see cref="VeteranSave"/> player, in the lobby.</summary>
+    public static Driver Veteran(DriverOptions? options = null) => Veteran(_ => { }, options);
 
-    public void UntilBooted() => Until(() => !Sees("InitView"), what: "the splash to end");
+    /// <summary>The veteran, with the save changed before the game loads it.</summary>
+    public static Driver Veteran(Action<PlayerData> change, DriverOptions? options = null)
+    {
+        var player = VeteranSave.Create();
+        change(player);
+        options ??= new DriverOptions();
+        return Fresh(options with { BeforeStart = Plant + options.BeforeStart });
+
+        void Plant(Stage _)
+        {
+            if (!Prefs.HasKey(PlayerDataLocal.Key))
+                Prefs.SetString(PlayerDataLocal.Key, SaveFormat.Write(player));
+        }
+    }
+
+    public void UntilBooted() => Until(() => !InitView.Instance.Node.ActiveSelf, what: "the splash to end");
 }

@@ -121,7 +121,7 @@ public sealed partial class Driver : IDisposable
         Host = new GameHost(new GameOptions(DataFolder) { Seed = options.Seed, Time = clock, Lockstep = true, OnLog = OnLog });
         Host.Mixer.Started += clip => Heard.Add(clip.Name);
         if (language != null)
-            Prefs.SetString("LANG", language);
+            Prefs.SetString(Localization.PreferenceKey, language);
         options.BeforeStart?.Invoke(Stage);
         Host.Start();
         ThrowOnErrors();

@@ -37,14 +37,14 @@ public static class Sight
         return node.ActiveInHierarchy && !seen.IsEmpty;
     }
 
-    public static string? TextOf(Node node) => node.TryGet<Label>() is { Enabled: true } label ? label.Text : null;
+    public static string? TextOf(Node node) => node.TryGet<Label>() is { Enabled: true, Text: not "" } label ? label.Text : null;
 
     public static string Describe(Node node)
     {
         var box = node.Bounds;
-        var (left, top) = (box.Min.X + Canvas.Width / 2, Canvas.Height / 2 - box.Max.Y);
+        var (left, top) = ((int)MathF.Round(box.Min.X + Canvas.Width / 2), (int)MathF.Round(Canvas.Height / 2 - box.Max.Y));
         var text = TextOf(node) is { } shown ? $" \"{shown.ReplaceLineEndings("\\n")}\"" : "";
         var button = node.TryGet<Button>() is { } found ? (found.Interactable ? " (button)" : " (disabled button)") : "";
-        return FormattableString.Invariant($"{node.Path} {left:0},{top:0} {box.Width:0}x{box.Height:0}{text}{button}");
+        return FormattableString.Invariant($"{node.Path} {left},{top} {box.Width:0}x{box.Height:0}{text}{button}");
     }
 }
