@@ -18,7 +18,7 @@ public sealed class SkeletonAnimator
     public bool IsLooping { get; private set; }
 
     /// <summary>Seconds into <see cref="Clip"/>.</summary>
-    public float Time { get; private set; }
+    public float Time { get; set; }
 
     /// <inheritdoc cref="Play(SkeletonClip, bool, Action?)"/>
     public void Play(string clip, bool loop = false, Action? onComplete = null) => Play(

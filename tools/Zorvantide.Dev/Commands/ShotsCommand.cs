@@ -7,12 +7,7 @@ internal sealed class ShotsCommand : IDevCommand
     public Command Create()
     {
         var folder = new Argument<string>("DIR");
-        var only = new Option<string[]>("--only")
-        {
-            Description = "Only the pictures whose names contain one of these",
-            HelpName = "NAME",
-            AllowMultipleArgumentsPerToken = true,
-        };
+        var only = CommonOptions.Only();
         var language = CommonOptions.Language();
         var command = new Command("shots", "Draws every view and dialog into DIR/<class>.png") { folder, only, language };
         command.SetAction(parsed => Draw(parsed.GetRequiredValue(folder), parsed.GetValue(only) ?? [], parsed.GetValue(language)));
@@ -21,9 +16,7 @@ internal sealed class ShotsCommand : IDevCommand
 
     private static int Draw(string folder, string[] only, string? language)
     {
-        var shots = Shot.All()
-            .Where(shot => only.Length == 0 || only.Any(name => shot.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
-            .ToList();
+        var shots = Shot.All().Where(shot => CommonOptions.IsChosen(shot.Name, only)).ToList();
         var failed = 0;
         foreach (var shot in shots)
         {
