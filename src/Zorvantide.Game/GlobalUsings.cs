@@ -1,3 +1,4 @@
+global using Zorvantide.Game.Board;
 global using Zorvantide.Game.Combatants;
 global using Zorvantide.Game.Foundation;
 global using Zorvantide.Game.Look;

@@ -13,6 +13,8 @@ public static class BootScene
         Manager<AchievementManager>(),
         Manager<RealTimeManager>(),
         Manager<SpriteManager>(),
+        HeroManager.Layout().Surviving(),
+        Manager<FXManager>(),
         Manager<BackButtonManager>(),
         Manager<SaveTroubleTeller>(),
         Kit.Group(nameof(ViewManager)).Sorted(SortingLayer.Default).Surviving()

@@ -7,10 +7,20 @@ public static class Templates
     {
         DefineViews();
         DefineDialogs();
+        DefineEffects();
     }
 
     private static void DefineViews()
     {
+    }
+
+    private static void DefineEffects()
+    {
+        Content.Define(FXManager.LaserTemplate, LaserEffect.Layout);
+        foreach (var hit in Enum.GetValues<FXIndex>()[..^1])
+            Content.Define(FXManager.HitFolder + hit, () => HitEffects.Layout(hit));
+        foreach (var skill in Enum.GetValues<SkillIndex>()[..^1])
+            Content.Define(FXManager.SkillFolder + skill, () => SkillEffects.Layout(skill));
     }
 
     private static void DefineDialogs()

@@ -7,7 +7,7 @@ public sealed partial class InitView
         Kit.Rays("rays", 900, Color.White.WithAlpha(0.55f)).At(0, -20),
         Logo().At(0, 390),
         Kit.Pedestal().At(0, -270),
-        new Node("hero" /* PENDING , HeroView.Layout("charUI") */).Scaled(2).At(0, -232),
+        new Node("hero", HeroView.Layout("charUI")).Scaled(2).At(0, -232),
         Effects.Sparkle("sparkles", 560, 420, rate: 4),
         Kit.Bar("loading", "progress_bar", Tone.Reward, 520, 48,
             Kit.Text("lblProgress", 28, 200),

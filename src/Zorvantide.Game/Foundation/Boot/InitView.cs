@@ -7,8 +7,8 @@ public sealed partial class InitView : Component
 
     private Image m_progressBar = null!;
     private Label m_lblProgress = null!, m_txtLoading = null!;
-    // PENDING private HeroView m_heroView = null!;
-    // PENDING private BaseDataBinding m_dataBinding = null!;
+    private HeroView m_heroView = null!;
+    private BaseDataBinding m_dataBinding = null!;
     private int m_currentPercent, m_toPercent;
     private Routine? m_routineLoadpercent;
 
@@ -38,7 +38,7 @@ public sealed partial class InitView : Component
     protected override void OnCreate()
     {
         Stage.Current.Provide(this);
-        // PENDING m_heroView = Node.GetInChildren<HeroView>();
+        m_heroView = Node.GetInChildren<HeroView>();
         Node.SurvivesSceneLoad = true;
         m_progressBar = Node.Find<Image>("loading/progress_bar");
         m_lblProgress = Node.Find<Label>("loading/lblProgress");
@@ -52,12 +52,12 @@ public sealed partial class InitView : Component
 
     private IEnumerator<Wait> DelayStartGame()
     {
-        // PENDING SkeletonDataCache.Instance.LoadAllSkeletonData();
+        SkeletonDataCache.Instance.LoadAllSkeletonData();
         yield return Wait.Seconds(0.5f);
         LoadToPercent(5);
-        // PENDING m_heroView.InitHero((GameDefines.HeroID)Rng.Range(0, (int)GameDefines.HeroID.COUNT));
-        // PENDING m_dataBinding = m_heroView.Node.Get<BaseDataBinding>();
-        // PENDING m_dataBinding.PlayAnim(AnimIndex.Idle1, loop: true);
+        m_heroView.InitHero((GameDefines.HeroID)Rng.Range(0, (int)GameDefines.HeroID.COUNT));
+        m_dataBinding = m_heroView.AnimController;
+        m_dataBinding.PlayAnim(AnimIndex.Idle1, loop: true);
         yield return Wait.Seconds(0.5f);
         Stage.Current.Scenes.LoadAsync(SceneNames.Boot);
     }
@@ -79,7 +79,7 @@ public sealed partial class InitView : Component
     {
         ViewManager.Instance.SwithView(ViewManager.Instance.currentViewIndex);
         m_txtLoading.Node.SetActive(false);
-        // PENDING m_dataBinding.PlayAnim(AnimIndex.Win, loop: true);
+        m_dataBinding.PlayAnim(AnimIndex.Win, loop: true);
         yield return Wait.RealSeconds(2.2f);
 
         // A player whose save was lost hears of it before being taken for a newcomer.

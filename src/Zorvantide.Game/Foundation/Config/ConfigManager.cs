@@ -63,7 +63,6 @@ public sealed class ConfigManager : Component
             yield break;
         }
 
-        // PENDING: HeroManager.Instance.InitHero(null), once the hero manager is there.
-        callback?.Invoke();
+        HeroManager.Instance.InitHero(callback);
     }
 }

@@ -32,12 +32,12 @@ public sealed partial class LoadingDialog : BaseDialog
 
     private IEnumerator<Wait> Loading(LoadingParam m_param)
     {
-        m_animMarker.Alpha = DrawHero(); // PENDING var m_dataBinding = HeroManager.Instance.ActiveHeroEnemy(DrawHero(), m_animMarker).Get<BaseDataBinding>();
-        // PENDING m_dataBinding.PlayAnim(AnimIndex.Idle1, loop: true);
+        var m_dataBinding = HeroManager.Instance.ActiveHeroEnemy(DrawHero(), m_animMarker).Get<BaseDataBinding>();
+        m_dataBinding.PlayAnim(AnimIndex.Idle1, loop: true);
         yield return Wait.For(WaitingDots.Cycle(m_txtLoading, m_param.loadingText, until: () => m_isCompleted));
 
         m_txtLoading.Text = m_isSuccess ? m_param.successText : m_param.failText;
-        // PENDING m_dataBinding.PlayAnim(m_isSuccess ? AnimIndex.Win : AnimIndex.Lose, loop: true);
+        m_dataBinding.PlayAnim(m_isSuccess ? AnimIndex.Win : AnimIndex.Lose, loop: true);
         yield return Wait.RealSeconds(2.2f);
         Close();
     }

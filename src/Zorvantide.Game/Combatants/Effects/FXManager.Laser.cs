@@ -1,0 +1,67 @@
+using static Zorvantide.Game.Foundation.SoundDefines.SOUND_EVENT;
+
+namespace Zorvantide.Game.Combatants;
+
+// AlphaX's laser, which stands in for a thrown weapon. Both sides fire the same one.
+public sealed partial class FXManager
+{
+    public const string LaserTemplate = HitFolder + "Laser_Character6";
+
+    private const int GrowthSteps = 20, FiredByPlayer = 1;
+
+    private Node? laser;
+
+    public void GetLaserEffect()
+    {
+        if (laser is not null) return;
+        laser = Content.Instantiate(LaserTemplate);
+        foreach (var part in laser.Children) part.SetActive(false);
+        Stage.Current.Add(laser);
+    }
+
+    /// <param name="indexHit">1 when the player's hero fires, 2 when the opponent's does.</param>
+    public void SetWeaponLaserAlphaX(int lvl, Vector2 startFirePoint, Vector2 posAttack, int indexHit)
+    {
+        // An attack that was wound up as the match ended has nothing left to fire.
+        if (laser is null) return;
+        SoundManager.Instance.PlaySoundFx(AlphaX_AttackFire);
+        StartRoutine(nameof(Shoot), Shoot(laser, lvl, startFirePoint, posAttack, indexHit == FiredByPlayer));
+    }
+
+    public void ReleaseLaserEffect()
+    {
+        StopRoutine(nameof(Shoot));
+        laser?.Destroy();
+        laser = null;
+    }
+
+    private static IEnumerator<Wait> Shoot(Node laser, int level, Vector2 gun, Vector2 target, bool byPlayer)
+    {
+        var muzzle = Show(laser.Find($"Start_LV{level}"), gun);
+        var beam = Show(laser.Find($"LV{level}"), gun);
+        var line = beam.Get<LineRenderer>();
+        line.SetPoints(gun, gun);
+        for (var step = 1; step <= GrowthSteps; step++)
+        {
+            yield return Wait.Seconds(0.01f);
+            line.SetPoints(gun, Vector2.Lerp(gun, target, (float)step / GrowthSteps));
+        }
+
+        var impact = Show(laser.Find($"Impact_LV{level}"), target);
+        yield return Wait.Seconds(level == 1 && !byPlayer ? 2.3f : 0.9f);
+
+        impact.SetActive(false);
+        muzzle.SetActive(false);
+        beam.SetActive(false);
+        SoundManager.Instance.PlaySoundFx(AlphaX_Explosion);
+        if (byPlayer) BoardView.Instance.OnEnemyReceiveDame(level);
+        else BoardView.Instance.OnHeroReceiveDame(level);
+    }
+
+    private static Node Show(Node part, Vector2 position)
+    {
+        part.Position = position;
+        part.SetActive(true);
+        return part;
+    }
+}

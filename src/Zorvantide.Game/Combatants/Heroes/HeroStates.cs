@@ -1,0 +1,57 @@
+namespace Zorvantide.Game.Combatants;
+
+/// <summary>A state of a hero. All that it does is to ask the figure for an animation.</summary>
+public abstract class HeroState : FSMState
+{
+    private const int Strongest = 5;
+
+    public HeroBaseControl parent = null!;
+
+    /// <summary>Plays one of five requests that follow <paramref name="weakest"/>; any strength beyond them plays the last.</summary>
+    protected void PlayByStrength(AnimIndex weakest, object? data, Action onComplete)
+    {
+        var strength = (int)data! is >= 1 and <= Strongest and var dame ? dame : Strongest;
+        parent.dataBinding.PlayAnim(weakest + strength - 1, loop: false, timer: 0, onComplete);
+    }
+}
+
+public sealed class FSMAttackState : HeroState
+{
+    public override void OnEnter(object? data)
+    {
+        parent.dataBinding.AttackDirection();
+        PlayByStrength(AnimIndex.Attack1_, data, parent.OnAnimIdleOrScare);
+    }
+}
+
+public sealed class FSMAttackDownState : HeroState
+{
+    public override void OnEnter(object? data)
+    {
+        parent.dataBinding.AttackDownDirection();
+        PlayByStrength(AnimIndex.AttackDown1_, data, parent.OnAnimIdleOrScare);
+    }
+}
+
+public sealed class FSMHurtState : HeroState
+{
+    public override void OnEnter(object? data)
+    {
+        parent.isAlreadyHurt |= !parent.isHurtBySkill;
+        PlayByStrength(AnimIndex.Hurt1, data, parent.OnHurtEnd);
+    }
+}
+
+/// <summary>A state that lasts until something else happens.</summary>
+public abstract class HeroPoseState(AnimIndex request, bool loop) : HeroState
+{
+    public override void OnEnter() => parent.dataBinding.PlayAnim(request, loop, timer: 0, null);
+}
+
+public sealed class FSMIdleState() : HeroPoseState(AnimIndex.Idle2, loop: true);
+
+public sealed class FSMScareState() : HeroPoseState(AnimIndex.Scare, loop: true);
+
+public sealed class FSMWinState() : HeroPoseState(AnimIndex.Win, loop: true);
+
+public sealed class FSMLoseState() : HeroPoseState(AnimIndex.Lose, loop: false);

@@ -1,0 +1,60 @@
+using static Zorvantide.Game.Foundation.GameDefines;
+
+namespace Zorvantide.Game.Combatants;
+
+/// <summary>Shows a hero, feet on the node's pivot: its figure, the binding that animates it and the logic that drives that.</summary>
+public sealed class HeroView : Component
+{
+    /// <summary>Pixels from a hero's feet to its chest.</summary>
+    public const float ChestHeight = 90;
+
+    private const string GunUp = "Gun_Attack_Up_", GunDown = "Gun_Attack_Down_";
+
+    public HeroID currentId = HeroID.COUNT;
+
+    public SkeletonView SkelGraphicComp => field ??= Node.TryGet<SkeletonView>() ?? Node.Add<SkeletonView>();
+
+    public BaseDataBinding AnimController { get; private set; } = null!;
+
+    public HeroBaseControl LogicController { get; private set; } = null!;
+
+    public static Node Layout(string name) =>
+        new Node(name, new Node("PosReceiveAttack").At(0, ChestHeight)).With<SkeletonView>().With<HeroView>();
+
+    /// <summary>Asking for the hero that is already shown changes nothing, not even its state.</summary>
+    public void InitHero(HeroID heroID)
+    {
+        if (heroID == currentId) return;
+        currentId = heroID;
+        SkelGraphicComp.Data = SkeletonDataCache.Instance.GetData(heroID);
+        SkelGraphicComp.Skin = null;
+        AnimController?.Destroy();
+        LogicController?.Destroy();
+
+        var (binding, logic) = PartsOf(heroID);
+        AnimController = Node.Add(binding);
+        LogicController = Node.Add(logic);
+        logic.Init();
+    }
+
+    /// <summary>Where a shot of this strength at the upper side starts, in the world.</summary>
+    public Vector2 GetAttackUpPosition(int attackType) => SkelGraphicComp.BonePosition($"{GunUp}{attackType}");
+
+    /// <summary>Where a shot of this strength at the lower side starts, in the world.</summary>
+    public Vector2 GetAttackDownPosition(int attackType) => SkelGraphicComp.BonePosition($"{GunDown}{attackType}");
+
+    private static (BaseDataBinding, HeroBaseControl) PartsOf(HeroID hero) => hero switch
+    {
+        HeroID.AutoBot => (new AutoBotDataBinding(), new HeroAutobotControl()),
+        HeroID.Castuky => (new CastukyDataBinding(), new HeroCastukyControl()),
+        HeroID.Chicky => (new ChickyDataBinding(), new HeroChickyControl()),
+        HeroID.BigBoar => (new BigBoarDataBinding(), new HeroBigBoarControl()),
+        HeroID.Croco => (new CrocoDataBinding(), new HeroCrocoControl()),
+        HeroID.Alpha_x => (new AlphaXDataBinding(), new HeroAlphaXControl()),
+        HeroID.Bunnie => (new BunnieDataBinding(), new HeroBunnieControl()),
+        HeroID.SpartanBoy => (new SpartanBoyDataBinding(), new HeroSpartanBoyControl()),
+        HeroID.Shaker => (new SharkerDataBinding(), new HeroSharkerControl()),
+        HeroID.Smush => (new SmushDataBinding(), new HeroSmushControl()),
+        _ => throw new ArgumentOutOfRangeException(nameof(hero), hero, "There is no such hero."),
+    };
+}
