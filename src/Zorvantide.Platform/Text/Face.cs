@@ -29,7 +29,7 @@ internal sealed class Face(string? family, float thicken)
     {
         var heaviest = new SKFontStyle(SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
         if (family is null)
-            return FontOf(SKTypeface.FromFamilyName("sans-serif", heaviest) ?? SKTypeface.Default);
+            return FontOf(SKFontManager.Default.MatchCharacter("sans-serif", heaviest, [], 'M') ?? SKTypeface.Default);
 
         // Asking for a family by its styles gives none for a missing one, where asking by name gives a substitute.
         using var styles = SKFontManager.Default.GetFontStyles(family);
