@@ -8,6 +8,7 @@ public static class Templates
         DefineViews();
         DefineDialogs();
         DefineEffects();
+        DefineFigures();
     }
 
     private static void DefineViews()
@@ -28,5 +29,11 @@ public static class Templates
         Content.Define("Dialog/CommonDialog", CommonDialog.Layout);
         Content.Define("Dialog/LoadingDialog", LoadingDialog.Layout);
         Content.Define("Dialog/NotifyDialog", NotifyDialog.Layout);
+    }
+
+    private static void DefineFigures()
+    {
+        foreach (int hero in Enumerable.Range(1, SpriteManager.maxEmoCount))
+            Content.Define($"Emotion/Emo{hero}", () => BaseEmoAnimation.Layout(hero));
     }
 }

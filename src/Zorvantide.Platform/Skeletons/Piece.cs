@@ -10,6 +10,8 @@ internal sealed class Piece
     // How far from the origin art may lie.
     private const int Reach = 1024;
 
+    private static readonly Color Sore = new(1, 0.5f, 0.45f), Flare = new(1, 0.15f, 0.12f);
+
     private readonly string[]? looks;
     private readonly Lazy<(Sprite Sprite, Rect Rect)> art;
 
@@ -30,8 +32,14 @@ internal sealed class Piece
 
     public void Prepare(float scale) => art.Value.Sprite.Prepare(scale);
 
-    public void Draw(Painter painter, float scale, Color tint) =>
-        painter.DrawRaster(art.Value.Sprite.RasterAt(scale), art.Value.Rect, tint);
+    public void Draw(Painter painter, float scale, Color tint, float flush)
+    {
+        var (image, rect) = (art.Value.Sprite.RasterAt(scale), art.Value.Rect);
+        painter.DrawRaster(image, rect, tint * Color.Lerp(Color.White, Sore, flush));
+
+        // A tint alone can only darken; adding the piece once more makes it flare.
+        if (flush > 0) painter.DrawRaster(image, rect, Flare.WithAlpha(tint.A * flush), additive: true);
+    }
 
     private static (Sprite, Rect) Cut(XElement[] elements, Vector2 origin)
     {

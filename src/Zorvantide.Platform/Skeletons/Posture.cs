@@ -5,15 +5,15 @@ internal sealed class Posture(SkeletonData data)
 {
     private const float Stiffness = 320, Damping = 11, Step = 1 / 120f, LongestGap = 0.1f, WidestSwing = 0.55f;
 
-    private static readonly Color Sore = new(1, 0.4f, 0.4f);
-
     private readonly Vector2[] tips = new Vector2[data.Rig.Bones.Count];
     private readonly Vector2[] speeds = new Vector2[data.Rig.Bones.Count];
 
     /// <summary>From the art's pixels to the node's, by bone.</summary>
     public Matrix3x2[] Matrices { get; } = new Matrix3x2[data.Rig.Bones.Count];
 
-    public Color[] Tints { get; } = new Color[data.Rig.Bones.Count];
+    public float[] Alphas { get; } = new float[data.Rig.Bones.Count];
+
+    public float[] Flushes { get; } = new float[data.Rig.Bones.Count];
 
     /// <param name="elapsed">Seconds for the springs to run, or null to leave them out. A long gap puts them at rest.</param>
     public void Take(Pose pose, float? elapsed)
@@ -27,9 +27,8 @@ internal sealed class Posture(SkeletonData data)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(place.Turn), bone.Pivot);
             local.Translation += place.Shift;
             Matrices[i] = local * parent;
-            var tint = Color.Lerp(Color.White, Sore, Math.Clamp(place.Flush, 0, 1));
-            tint = tint.WithAlpha(Math.Clamp(bone.Alpha - place.Fade, 0, 1));
-            Tints[i] = bone.Parent < 0 ? tint : tint * Tints[bone.Parent];
+            Alphas[i] = Math.Clamp(bone.Alpha - place.Fade, 0, 1) * (bone.Parent < 0 ? 1 : Alphas[bone.Parent]);
+            Flushes[i] = Math.Clamp(place.Flush + (bone.Parent < 0 ? 0 : Flushes[bone.Parent]), 0, 1);
             if (bone.Tip != Vector2.Zero && elapsed is { } seconds) Trail(i, bone, seconds);
         }
     }

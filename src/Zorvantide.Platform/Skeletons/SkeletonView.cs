@@ -63,10 +63,10 @@ public sealed class SkeletonView : Graphic
         for (var i = 0; i < rig.Pieces.Count; i++)
         {
             var piece = rig.Pieces[i];
-            var tint = posture.Tints[piece.Bone] * Color;
+            var tint = Color.WithAlpha(Color.A * posture.Alphas[piece.Bone]);
             if (tint.A <= 0 || !piece.IsShown(rig, pose, skin)) continue;
             painter.UseSpace(posture.Matrices[piece.Bone]);
-            piece.Draw(painter, scale, tint);
+            piece.Draw(painter, scale, tint, posture.Flushes[piece.Bone]);
         }
 
         if (scale > preparedScale) PrepareHiddenPieces(rig, preparedScale = scale);

@@ -5,7 +5,9 @@ internal static class ContactSheet
 {
     /// <param name="cell">The room that one frame needs at its own scale, in pixels.</param>
     /// <param name="origin">Where the frame's node lies in that room, from 0 to 1.</param>
-    public static void Fill(Node page, Vector2 cell, Vector2 origin, IReadOnlyList<(string Caption, Node[] Frames)> rows)
+    /// <param name="rows">Each frame is handed its node once that stands on the page.</param>
+    public static void Fill(
+        Node page, Vector2 cell, Vector2 origin, IReadOnlyList<(string Caption, Action<Node>[] Frames)> rows)
     {
         var scale = Math.Min(Canvas.Width / rows.Max(row => row.Frames.Length) / cell.X, Canvas.Height / rows.Count / cell.Y);
         var size = cell * scale;
@@ -15,7 +17,9 @@ internal static class ContactSheet
             foreach (var (x, frame) in frames.Index())
             {
                 var place = corner + size * (origin + new Vector2(x, 0));
-                page.Adopt(new Node("frame", frame).At(place.X, place.Y).Scaled(scale));
+                var node = new Node("frame").At(place.X, place.Y).Scaled(scale);
+                page.Adopt(node);
+                frame(node);
             }
 
             var label = new Label { Text = caption, FontSize = 24, Align = TextAlign.Left, Color = Color.Black };

@@ -36,22 +36,23 @@ internal sealed partial class FigureSheets : ICastSheets
     [
         .. Cast.Heroes.Select(hero => hero.Figure).Append(SkeletonData.Load(Cast.Boss)).Chunk(4)
             .SelectMany(figures => new[] { Color.White, Color.Black }.Select(tint =>
-                ("", figures.Select(figure => new Node("figure").With(new SkeletonView { Data = figure, Color = tint })).ToArray()))),
+                ("", figures.Select(figure => Standing(figure, tint)).ToArray()))),
     ]);
 
-    private static Node[] Frames(SkeletonData figure, SkeletonClip[] steps, int count) =>
+    private static Action<Node> Standing(SkeletonData figure, Color tint) =>
+        node => node.Add(new SkeletonView { Data = figure, Color = tint });
+
+    private static Action<Node>[] Frames(SkeletonData figure, SkeletonClip[] steps, int count) =>
         [.. Enumerable.Range(0, count).Select(i => Frame(figure, steps, steps.Sum(step => step.Duration) * (i + 0.5f) / count))];
 
-    private static Node Frame(SkeletonData figure, SkeletonClip[] steps, float time)
+    private static Action<Node> Frame(SkeletonData figure, SkeletonClip[] steps, float time) => node =>
     {
         var step = 0;
         while (time > steps[step].Duration) time -= steps[step++].Duration;
-        var view = new SkeletonView { Data = figure };
-        var node = Stage.Current.Add(new Node("figure").With(view));
+        var view = node.Add(new SkeletonView { Data = figure });
         view.Animator.Play(steps[step]);
         view.Animator.Time = time;
-        return node;
-    }
+    };
 
     [GeneratedRegex(@"_\d+$")]
     private static partial Regex StepNumber();

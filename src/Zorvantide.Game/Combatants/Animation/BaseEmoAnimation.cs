@@ -11,11 +11,7 @@ public abstract class BaseEmoAnimation(params string[] emotes) : Component
 
     public IReadOnlyList<string> Emotes => emotes;
 
-    public SkeletonAnimator emoAnimState
-    {
-        get => field ??= Node.Get<SkeletonView>().Animator;
-        set;
-    }
+    public SkeletonAnimator emoAnimState => Node.Get<SkeletonView>().Animator;
 
     /// <summary>The emote figure of hero 1 to 10: about 130 pixels across, centred on its node.</summary>
     public static Node Layout(int hero) =>

@@ -63,7 +63,7 @@ public sealed class SpriteManager : Component
             Load($"Icon/theme_{theme}", dictThemeSprite);
 
         m_avatarSocial = ReadAvatarSocial();
-        for (int number = 1; number <= maxEmoCount && Content.HasTemplate("Emotion/Emo1"); number++) // PENDING: the emotes' templates
+        for (int number = 1; number <= maxEmoCount; number++)
             lsAnimEmo.Add(Content.Instantiate($"Emotion/Emo{number}", Node).Hidden());
     }
 
