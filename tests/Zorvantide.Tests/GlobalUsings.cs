@@ -2,6 +2,7 @@ global using Zorvantide.Dev;
 global using Zorvantide.Game.Combatants;
 global using Zorvantide.Game.Foundation;
 global using Zorvantide.Game.Match;
+global using Zorvantide.Game.Screens;
 global using Zorvantide.Game.Services;
 global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Contacts;

@@ -1,6 +1,7 @@
 global using Zorvantide.Desktop;
 global using Zorvantide.Game.Combatants;
 global using Zorvantide.Game.Foundation;
+global using Zorvantide.Game.Screens;
 global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Drawing;
 global using Zorvantide.Platform.Input;

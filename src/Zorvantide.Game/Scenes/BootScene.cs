@@ -19,6 +19,7 @@ public static class BootScene
         Manager<SaveTroubleTeller>(),
         Kit.Group(nameof(ViewManager)).Sorted(SortingLayer.Default).Surviving()
             .With(new ViewManager { currentViewIndex = ViewIndex.BattleView }),
+        MenuControl.Layout().Surviving(),
         Manager<DialogManager>().Sorted(SortingLayer.Dialog),
     ];
 

@@ -39,7 +39,7 @@ public sealed class BootLoaderManager : Component
     private static void CreateMenu()
     {
         InitView.Instance.LoadToPercent(70);
-        EnterGame(); // PENDING MenuControl.Instance.InitMenu(EnterGame);
+        MenuControl.Instance.InitMenu(EnterGame);
     }
 
     private static void EnterGame()

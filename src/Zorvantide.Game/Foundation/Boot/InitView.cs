@@ -95,6 +95,6 @@ public sealed partial class InitView : Component
 
         var firstMatch = new GamePlayParam { idModeGame = 1, idHero = 1, idEnemy = 10, nameEnemy = "SMUSH" };
         ViewManager.Instance.SwithView(ViewIndex.LoadingView, firstMatch);
-        // PENDING MenuControl.Instance.OnHide(false);
+        MenuControl.Instance.OnHide(false);
     }
 }
