@@ -13,7 +13,7 @@ public static partial class Kit
 
     /// <summary>
     /// A cream window in a purple frame, with the label "title/<paramref name="title"/>" on a ribbon.
-    /// Content has the width less 100 and runs from 75 below the top to 50 above the bottom.
+    /// Content has the width less 100 and runs from 75 below the top to 70 above the bottom.
     /// </summary>
     public static Node Dialog<T>(string title, float height, params ReadOnlySpan<Node> children) where T : BaseDialog, new() =>
         Overlay<T>(Frame(height)).Holding(children).Holding(Ribbon("title", title, Tone.Danger, 500).At(0, height / 2 - 6));
