@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Zorvantide.Desktop;
 
-internal sealed unsafe class CpuScreen(string title) : Screen(title, 0)
+internal sealed unsafe class CpuScreen(string title) : Screen(title, RequestPlainPixels())
 {
     private SKSurface? surface;
     private SDL_Surface* pixels;
@@ -31,5 +31,13 @@ internal sealed unsafe class CpuScreen(string title) : Screen(title, 0)
     {
         surface?.Dispose();
         SDL_DestroySurface(pixels);
+    }
+
+    // Else SDL tries OpenGL again behind the scenes. Wayland and macOS have no other way to show pixels.
+    private static SDL_WindowFlags RequestPlainPixels()
+    {
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return 0;
     }
 }

@@ -27,6 +27,7 @@ public sealed class PrefStore
     {
         file = new PrefFile(path);
         values = file.Load(out var trouble);
+        changed = trouble != null;
         if (trouble is { } found)
             Report(found);
     }

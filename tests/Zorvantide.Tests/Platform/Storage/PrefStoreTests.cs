@@ -37,6 +37,9 @@ public sealed class PrefStoreTests : IDisposable
         Assert.Equal("first", store["Data"]);
         Assert.Equal([SaveTrouble.Restored], Notices(store));
         Assert.Equal(damage, File.ReadAllText(Main + ".damaged-1"));
+
+        Save(store, "first");
+        Assert.Empty(Notices(new PrefStore(Main)));
     }
 
     [Fact]
