@@ -1,10 +1,12 @@
 global using Zorvantide.Desktop;
 global using Zorvantide.Game.Combatants;
 global using Zorvantide.Game.Foundation;
+global using Zorvantide.Game.Look;
 global using Zorvantide.Game.Screens;
 global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Drawing;
 global using Zorvantide.Platform.Input;
+global using Zorvantide.Platform.Particles;
 global using Zorvantide.Platform.Resources;
 global using Zorvantide.Platform.Scenes;
 global using Zorvantide.Platform.Skeletons;

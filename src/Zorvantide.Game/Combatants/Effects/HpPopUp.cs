@@ -27,8 +27,8 @@ public sealed class HpPopUp : Component
     // The rim is one unit from the badge's centre, so its distance is the badge's scale.
     protected override void LateUpdate()
     {
-        var centre = Figure.BonePosition("badge");
-        var scale = Vector2.Distance(centre, Figure.BonePosition("rim"));
-        Node[0].Scaled(scale * Math.Sign(Node.ToCanvas.M11), scale).Position = centre;
+        var centre = Node.ToLocal(Figure.BonePosition("badge"));
+        var scale = Vector2.Distance(centre, Node.ToLocal(Figure.BonePosition("rim"))) / Canvas.PixelsPerUnit;
+        Node[0].Scaled(scale * Math.Sign(Node.ToCanvas.M11), scale).AnchoredPosition = centre;
     }
 }

@@ -21,7 +21,7 @@ public static partial class SkillEffects
     [
         Ripple(Dust, 1.5f), Puffs(Dust, 6, 90) with { Direction = (0, 180) },
         Gathering("needle", 34, 190, 0.4f).For(0.8f).At(0, Chest) with { Speed = -230, FacesTravel = true, Rotation = 180 },
-        One("thorns", ThornsGrowTime + 0.1f, 0.92f).At(0, Chest) with
+        One("thorns", ThornsGrowTime + 0.1f).At(0, Chest) with
         {
             Grow = new((0, 0.1f), (0.3f, 0.7f), (0.6f, 1.08f), (0.75f, 1)),
             Fade = new((0, 0), (0.25f, 1)),
@@ -33,12 +33,12 @@ public static partial class SkillEffects
     private static Emitter[] ThornsStand() =>
     [
         Shock(Venom, 2).At(0, Chest), Twinkles(8, 170).At(0, Chest),
-        Standing("thorns", 1.4f, 0.92f).At(0, Chest) with { PopIn = 0, Spin = -22, Grow = Curve.Wave(1, 1.04f) },
+        Standing("thorns", 1.4f).At(0, Chest) with { PopIn = 0, Spin = -22, Grow = Curve.Wave(1, 1.04f) },
     ];
 
     private static Emitter[] ThornsWither() => new[]
     {
-        One("thorns", 0.3f, 0.92f) with { Grow = new((0, 1), (1, 1.25f)), Fade = Curve.Fall },
+        One("thorns", 0.3f) with { Grow = new((0, 1), (1, 1.25f)), Fade = Curve.Fall },
         Debris("needle", 16, 260) with { Radius = 95, Direction = Spread.AnyAngle },
         Debris("leaf", 10, 240).In(Cactus) with { Radius = 95, Direction = Spread.AnyAngle },
         Debris("flower", 4, 300) with { Radius = 95 },
