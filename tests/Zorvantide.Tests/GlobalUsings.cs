@@ -1,6 +1,7 @@
 global using Zorvantide.Dev;
 global using Zorvantide.Game.Combatants;
 global using Zorvantide.Game.Foundation;
+global using Zorvantide.Game.Look;
 global using Zorvantide.Game.Match;
 global using Zorvantide.Game.Screens;
 global using Zorvantide.Game.Services;
@@ -8,6 +9,7 @@ global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Contacts;
 global using Zorvantide.Platform.Drawing;
 global using Zorvantide.Platform.Input;
+global using Zorvantide.Platform.Particles;
 global using Zorvantide.Platform.Resources;
 global using Zorvantide.Platform.Routines;
 global using Zorvantide.Platform.Scenes;

@@ -53,7 +53,7 @@ internal sealed class EffectSheets : ICastSheets
     {
         var shots = Array.ConvertAll(rows, row => Array.ConvertAll(row.Moments, age => (Age: age, Node: row.Make().Hidden(), row.Start)));
         Darken(page);
-        ContactSheet.Fill(page, cell, origin, [.. rows.Select((row, i) => (row.Caption, shots[i].Select(shot => shot.Node).ToArray()))]);
+        ContactSheet.Fill(page, cell, origin, [.. rows.Select((row, i) => (row.Caption, Frames(shots[i].Select(shot => shot.Node))))]);
         var due = shots.SelectMany(row => row).ToLookup(shot => (int)(shot.Age * Stage.FrameRate));
         for (var left = due.Max(group => group.Key); left > 0; left--)
         {
@@ -84,7 +84,7 @@ internal sealed class EffectSheets : ICastSheets
             {
                 var weapon = SkeletonDataCache.Instance.GetWeaponData(hero);
                 return (hero.ToString(),
-                    weapon.Skins.Select(skin => new Node(skin).With(new SkeletonView { Data = weapon, Skin = skin })).ToArray());
+                    Frames(weapon.Skins.Select(skin => new Node(skin).With(new SkeletonView { Data = weapon, Skin = skin }))));
             }),
         ]);
     }
@@ -105,7 +105,7 @@ internal sealed class EffectSheets : ICastSheets
     }
 
     private static void Arenas(Node page) => ContactSheet.Fill(page, Canvas.Size, new(0.5f),
-        [.. Enumerable.Range(0, 6).Chunk(3).Select(themes => ("", Array.ConvertAll(themes, Arena)))]);
+        [.. Enumerable.Range(0, 6).Chunk(3).Select(themes => ("", Frames(themes.Select(Arena))))]);
 
     private static Node Arena(int theme)
     {
@@ -114,6 +114,8 @@ internal sealed class EffectSheets : ICastSheets
         return new Node("arena", weather).Sized(Canvas.Width, Canvas.Height).With<Mask>()
             .With(new Image { Sprite = Content.Sprite($"Icon/theme_{theme}/theme_{theme}") });
     }
+
+    private static Action<Node>[] Frames(IEnumerable<Node> nodes) => [.. nodes.Select(node => (Action<Node>)(cell => cell.Adopt(node)))];
 
     private static Node Darken(Node page) => page.Holding(Kit.Box("night", Color.Parse("#54589E"), Canvas.Width, Canvas.Height));
 
