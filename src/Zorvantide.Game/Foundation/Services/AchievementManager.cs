@@ -46,8 +46,8 @@ public sealed class AchievementManager : Component
         // By index, because a later check may empty the list during a pause.
         for (var i = 0; i < lsNotify.Count; i++)
         {
-            // PENDING: var notice = new NotifyParam { cfAchievement = ConfigManager.configAchievement[lsNotify[i].id], isIngame = isIngame };
-            // PENDING: DialogManager.Instance.ShowDialog(DialogIndex.NotifyDialog, notice);
+            var notice = new NotifyParam { cfAchievement = ConfigManager.configAchievement[lsNotify[i].id], isIngame = isIngame };
+            DialogManager.Instance.ShowDialog(DialogIndex.NotifyDialog, notice);
             yield return Wait.Seconds(SecondsBetweenNotices);
         }
     }

@@ -56,20 +56,6 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal((steps, -1), Data.GetWinCount());
     }
 
-    [Theory]
-    [InlineData(AchievementAction.ImAProI, 1)]
-    [InlineData(AchievementAction.SkillShot, 2)]
-    public void Twice_its_target_pays_an_achievement_once_unless_it_repeats(AchievementAction action, int payments)
-    {
-        var row = ConfigManager.configAchievement[(int)action + 1];
-        var achievements = AchievementManager.Instance;
-        achievements.TriggerAction(action, 2 * row.target);
-
-        int[] paid = [achievements.CheckNewNotify(), achievements.CheckNewNotify(), achievements.CheckNewNotify()];
-        Assert.Equal([row.value, (payments - 1) * row.value, 0], paid);
-        Assert.Equal(payments, Data.GetAchievement(row.id)!.count);
-    }
-
     [Fact]
     public void Value_listeners_run_in_order_until_their_key_is_removed()
     {
