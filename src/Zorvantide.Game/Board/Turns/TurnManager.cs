@@ -1,14 +1,122 @@
 namespace Zorvantide.Game.Board;
 
-// PENDING: the turn keeper.
+/// <summary>Numbers the turns, announces each, and runs the turn clock in real time.</summary>
 public sealed class TurnManager : Component
 {
+    public const float updateInterval = 0.1f;
+    public const int idTutorialMode = 100;
+    private const int NoTurn = -2;
+
+    public float timeTurnDuration = 20;
+    public int idModeGame;
+    public int curTurn = NoTurn;
+    public bool isPlaying;
     public bool isEndGame = true;
-    public event Action<int>? OnStartTurnHandle;
+    public IngameView ingameView = null!;
+    public ITurnClocks? tutorialItem;
+
+    private double lastInterval;
+
+    public event StartTurnHandle? OnStartTurnHandle;
+
     public static TurnManager Instance => Stage.Current.Get<TurnManager>();
+
+    public float RemainingTimeInTurn { get; set; }
+
     public static bool IsPlayerTurn(int turn) => turn % 2 != 0;
-    public void Subscribe(Action<int> handler) => OnStartTurnHandle += handler;
-    public void EndTurn() => OnStartTurnHandle?.Invoke(0);
-    public void PauseGame() { }
-    public void ResumeGame() { }
+
+    protected override void OnCreate() => Stage.Current.Provide(this);
+
+    /// <summary>Starts a match with either side's turn. That first turn is announced while the match still counts as ended.</summary>
+    public void Setup(IngameView view)
+    {
+        ingameView = view;
+        idModeGame = view.gameParam.idModeGame;
+        Revive(Rng.Range(0, 2) - 1);
+    }
+
+    public void SetupTutorial(ITurnClocks tutorialIngame)
+    {
+        tutorialItem = tutorialIngame;
+        idModeGame = idTutorialMode;
+        Revive(0);
+    }
+
+    /// <summary>Carries on with the turn after the given one.</summary>
+    public void Revive(int turn)
+    {
+        isPlaying = true;
+        curTurn = turn;
+        StartTurn();
+        isEndGame = false;
+    }
+
+    public void StartTurn()
+    {
+        curTurn++;
+        RemainingTimeInTurn = timeTurnDuration;
+        lastInterval = Clock.RealTime;
+        OnStartTurnHandle?.Invoke(curTurn);
+    }
+
+    public void EndTurn() => StartTurn();
+
+    public void EndGame()
+    {
+        curTurn = NoTurn;
+        isPlaying = false;
+        isEndGame = true;
+    }
+
+    public void PauseGame() => isPlaying = false;
+
+    public void ResumeGame()
+    {
+        lastInterval = Clock.RealTime;
+        isPlaying = true;
+    }
+
+    /// <summary>Adds a handler of turn starts as the last one, and never twice.</summary>
+    public void Subscribe(StartTurnHandle handler)
+    {
+        OnStartTurnHandle -= handler;
+        OnStartTurnHandle += handler;
+    }
+
+    protected override void Update()
+    {
+        if (!isPlaying || isEndGame)
+            return;
+
+        if (Clock.RealTime > lastInterval + updateInterval)
+        {
+            RemainingTimeInTurn -= (float)(Clock.RealTime - lastInterval);
+            lastInterval = Clock.RealTime;
+        }
+
+        if (RemainingTimeInTurn <= 0 && idModeGame == idTutorialMode)
+            Revive(0);
+        else if (RemainingTimeInTurn <= 0 && IsPlayerTurn(curTurn))
+            ingameView.OnSkipTurn();
+        DrawClocks();
+    }
+
+    private void DrawClocks()
+    {
+        var isTutorial = idModeGame == idTutorialMode;
+        var clocks = isTutorial ? tutorialItem! : ingameView;
+        if (!IsPlayerTurn(curTurn))
+        {
+            clocks.HeroClock.Rest();
+            if (idModeGame != GameMode.Boss)
+                clocks.EnemyClock.ShowTurnNormalMode(RemainingTimeInTurn, timeTurnDuration);
+            return;
+        }
+
+        clocks.EnemyClock.Rest();
+        if (isTutorial)
+            clocks.HeroClock.ShowTurnTutorialMode(RemainingTimeInTurn, timeTurnDuration);
+        else
+            clocks.HeroClock.ShowTurnNormalMode(RemainingTimeInTurn, timeTurnDuration);
+    }
 }

@@ -1,0 +1,73 @@
+using static Zorvantide.Game.Foundation.SoundDefines.SOUND_EVENT;
+
+namespace Zorvantide.Game.Board;
+
+// Blocks that leave the board without completing a line.
+public sealed partial class BoardControl
+{
+    private static readonly Vector2 AngelOffset = new(0.3f, 0.5f);
+
+    /// <summary>Angels hover over random blocks, crack them and take them away.</summary>
+    public IEnumerator<Wait> GetListBlockDestroyBySkill(int count, Action onRemoved)
+    {
+        var picked = PickBlocks(count).ConvertAll(cell => (Cell: cell, model[cell].Generation));
+
+        // A picked block may be cleared meanwhile, and its cell even filled again.
+        List<Cell> StillThere() =>
+            [.. picked.Where(p => model.Counted.Contains(p.Cell) && model[p.Cell].Generation == p.Generation).Select(p => p.Cell)];
+
+        SoundManager.Instance.PlaySoundFx(Bunnie_SkillInit);
+        var angels = SpawnOver(StillThere(), BoardPools.Angel, AngelOffset);
+        yield return Wait.Seconds(3.3f);
+
+        SoundManager.Instance.PlaySoundFx(Bunnie_SkillFire);
+        var cracks = SpawnOver(StillThere(), BoardPools.Shatter);
+        yield return Wait.Seconds(2);
+
+        SoundManager.Instance.PlaySoundFx(Bunnie_SkillExplosion);
+        var doomed = StillThere();
+        SpawnOver(doomed, BoardPools.SkillExplosion);
+        doomed.ForEach(model.Empty);
+        cracks.ForEach(crack => crack.SetActive(false));
+        CheckStuck();
+        onRemoved();
+        yield return Wait.Seconds(0.5f);
+
+        angels.ForEach(angel => angel.SetActive(false));
+    }
+
+    public IEnumerator<Wait> DestroyBlockBySkillOnBossMode(int count)
+    {
+        var picked = PickBlocks(count);
+        var effects = picked.ConvertAll(cell => model[cell].Explode());
+        picked.ForEach(model.Empty);
+        yield return Wait.Seconds(0.5f);
+
+        effects.ForEach(effect => effect.SetActive(false));
+        CheckStuck();
+    }
+
+    /// <summary>The end of a match: what is left on the board turns to stone and bursts.</summary>
+    public IEnumerator<Wait> GrayScaleAllMap()
+    {
+        if (model.countBlockOnBoard == 0)
+            yield break;
+
+        SoundManager.Instance.PlaySoundFx(Ingame_GrayscaleQuarn);
+        foreach (var cell in model.Counted)
+            After(Rng.Range(0f, 1.5f), model[cell].GrayScaleBlock);
+        yield return Wait.Seconds(2);
+
+        SoundManager.Instance.PlaySoundFx(Ingame_ClearQuarn);
+        var effects = model.Counted.ToList().ConvertAll(cell => model[cell].Crumble());
+        yield return Wait.Seconds(1);
+
+        effects.ForEach(effect => effect.SetActive(false));
+        model.EmptyAll();
+    }
+
+    private List<Cell> PickBlocks(int count) => model.Counted.PickAtRandom(count);
+
+    private List<Node> SpawnOver(List<Cell> cells, int pool, Vector2 offset = default) =>
+        cells.ConvertAll(cell => BoardPools.Spawn(pool, model[cell].Node.Position + offset));
+}

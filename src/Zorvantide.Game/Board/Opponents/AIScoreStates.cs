@@ -1,0 +1,90 @@
+namespace Zorvantide.Game.Board;
+
+/// <summary>Chooses the placement of the highest value, or on a miss the first that fits.</summary>
+public sealed class FSMPlaceTileState(AIScoreControl parent) : FSMState
+{
+    public override void OnEnter(object? data)
+    {
+        var isMiss = Rng.Range(0, AIScoreControl.MAX_PERCENT) < parent.percentMissScore;
+        var move = MoveSearch.Best(BitBoard.Parse((string)data!), PickTile.ShapesOf(parent.lsTile), isMiss);
+        parent.GoToState(parent.delayTurnAIState, move);
+    }
+}
+
+/// <summary>Chooses a placement that leaves the player a line to complete.</summary>
+public sealed class FSMSupportPlaceTileForPlayer(AIScoreControl parent) : FSMState
+{
+    public override void OnEnter(object? data)
+    {
+        var playersHand = PickTile.ShapesOf(BoardView.Instance.GetListTilePlayer());
+        var move = MoveSearch.Helpful(BitBoard.Parse((string)data!), PickTile.ShapesOf(parent.lsTile), playersHand);
+        parent.GoToState(parent.delayTurnAIState, move);
+    }
+}
+
+/// <summary>Seems to think, may cast its skill, then plays the chosen move; without one it reports itself stuck.</summary>
+public sealed class FSMDelayTurnAI(AIScoreControl parent) : FSMState
+{
+    public const float minTimerDelay = 4.5f;
+    private const float StuckDelay = 0.5f;
+
+    private Move? choice;
+    private float timer;
+
+    public override void OnEnter(object? data)
+    {
+        choice = (Move?)data;
+        parent.isStuck = choice is null;
+        timer = StuckDelay;
+        if (choice is not { } move)
+            return;
+
+        var blocksAfter = BoardView.Instance.GetBlockCountOnMap() + parent.lsTile[move.Slot].Shape.Cubes.Count;
+        var thinking = Rng.Range(3, 5) + 0.05f * blocksAfter;
+        timer = Math.Max(minTimerDelay, move.Scores ? thinking / 2 : thinking);
+
+        var match = TurnManager.Instance.ingameView;
+        if (WantsSkill(match, move))
+            match.OnSkillEnemy();
+    }
+
+    public override void OnUpdate()
+    {
+        if (TurnManager.Instance.isPlaying)
+            timer -= Clock.DeltaTime;
+        if (timer > 0 || parent.enemyBaseControl.isUseSkill)
+            return;
+
+        if (choice is { } move)
+        {
+            parent.GoToState(parent.moveTileState, move);
+            return;
+        }
+
+        timer = float.PositiveInfinity;
+        BoardView.Instance.EnemyStuck(true);
+    }
+
+    // Healing is kept for a wound, and what strengthens an attack for a move that attacks.
+    private static bool WantsSkill(IngameView match, Move move) => (GameDefines.HeroID)(match.gameParam.idEnemy - 1) switch
+    {
+        GameDefines.HeroID.AutoBot => match.CurHPEnemy < match.maxHPEnemy,
+        GameDefines.HeroID.SpartanBoy or GameDefines.HeroID.Shaker => move.Scores,
+        _ => true,
+    };
+}
+
+/// <summary>Slides the chosen tile onto the board.</summary>
+public sealed class FSMMoveTileState(AIScoreControl parent) : FSMState
+{
+    public override void OnEnter(object? data)
+    {
+        var move = (Move)data!;
+        var tile = parent.lsTile[move.Slot];
+        tile.SlideTo(move.Anchor, () =>
+        {
+            BoardView.Instance.OnPlaceTileAI(tile, move.Anchor);
+            parent.CheckCreateTile();
+        });
+    }
+}

@@ -1,0 +1,62 @@
+namespace Zorvantide.Game.Board;
+
+/// <summary>The cube that fills one cell of the board.</summary>
+public sealed class Block : Component
+{
+    private Image image = null!;
+    private Node m_animGrayScale = null!;
+    private Sprite? own_sprite;
+
+    /// <summary>Counts the fillings of the cell, which tells a block from a later one in the same place.</summary>
+    public int Generation { get; private set; }
+
+    public static Node Layout() => new Node("Block",
+            new Node("stone").Sized(58, 58).With(new Image { Sprite = MatchArt.Sprite("cube_stone") }).Hidden())
+        .Sorted(SortingLayer.Default, MatchOrder.Block).With<Image>().With<Block>();
+
+    protected override void OnCreate()
+    {
+        image = Node.Get<Image>();
+        m_animGrayScale = Node.Find("stone");
+    }
+
+    protected override void OnDisable()
+    {
+        m_animGrayScale.SetActive(false);
+        Node.KillTweens();
+        Node.VisualScale = 1;
+    }
+
+    public void Show(Sprite sprite)
+    {
+        Generation++;
+        image.Sprite = own_sprite = sprite;
+        Node.SetActive(true);
+    }
+
+    /// <summary>The little bounce of a cube that has just been put down.</summary>
+    public void Land() => Swell(1.14f, 1, 0.18f);
+
+    /// <summary>Wears another look for the line preview.</summary>
+    public void ChangeColorSprite(Sprite color) => image.Sprite = color;
+
+    public void ResetColor() => image.Sprite = own_sprite;
+
+    public void GrayScaleBlock()
+    {
+        m_animGrayScale.SetActive(true);
+        m_animGrayScale.Faded(0).TweenFade(1, 0.3f);
+    }
+
+    /// <summary>Starts an explosion in the block's colour, which the caller puts away again.</summary>
+    public Node Explode() => CubeExplosion.Spawn(Node.Position, image.Sprite);
+
+    /// <summary>Explodes, and shrinks out of sight.</summary>
+    public Node Crumble()
+    {
+        Swell(1, 0, 0.25f);
+        return Explode();
+    }
+
+    private void Swell(float from, float to, float seconds) => Tween.Value(from, to, seconds, scale => Node.VisualScale = scale, Node);
+}

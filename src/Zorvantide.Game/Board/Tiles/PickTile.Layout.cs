@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Zorvantide.Game.Board;
+
+public sealed partial class PickTile
+{
+    /// <summary>Units from cube to cube at scale 1; at the scale of a held tile this is exactly one cell.</summary>
+    public const float CubeSpacing = BoardModel.CUBE_SIZE / BoardModel.SCALE_BLOCK;
+
+    private const float CubePixels = CubeSpacing * Canvas.PixelsPerUnit;
+
+    /// <summary>A whole slot of the hand answers the pointer, however small its tile.</summary>
+    private const float TouchPixels = 310;
+
+    /// <summary>The tile of a pool, named by its id.</summary>
+    public static Node Layout(int pool) => Layout((pool + 1).ToString(CultureInfo.InvariantCulture), pool);
+
+    public static Node BossBlockLayout() => Layout("BossBlock", TileShapes.SingleCube);
+
+    private static Node Layout(string name, int pool)
+    {
+        var shape = TileShapes.All[pool];
+        var sprite = Content.Sprite("Icon/tile/" + shape.Look);
+        var middle = shape.Middle * CubePixels;
+        return new Node(name,
+            [
+                .. shape.Cubes.Select(cube =>
+                    new Node("cube").At(cube.Col * CubePixels, -cube.Row * CubePixels).With(new Image { Sprite = sprite })),
+                new Node("touch").At(middle.X, middle.Y).Sized(TouchPixels, TouchPixels).With<HitArea>(),
+            ])
+            .Sorted(SortingLayer.Default, MatchOrder.Tile).With(new PickTile(shape, pool)).With<Draggable>();
+    }
+}

@@ -1,0 +1,163 @@
+using static Zorvantide.Game.Board.BoardModel;
+
+namespace Zorvantide.Game.Board;
+
+/// <summary>A tile of a hand or a tray. The player's own can be picked up, unless they are grey because they fit nowhere.</summary>
+public sealed partial class PickTile(TileShape shape, int poolIndex) : Component, IPressHandler
+{
+    private const float MoveSeconds = 0.3f, GlideSeconds = 0.12f, GrayAlpha = 0.55f;
+
+    /// <summary>How far above the pointer the lowest cube is held, so that a finger does not hide the tile.</summary>
+    private const float Lift = 2;
+
+    public bool isTutorial;
+
+    private Image[] cubes = [];
+    private HitArea touch = null!;
+    private Vector2 beginPos;
+    private float restScale = 1;
+
+    public TileShape Shape => shape;
+
+    public int PoolIndex => poolIndex;
+
+    /// <summary>Where the tile rests.</summary>
+    public Vector2 InitPos { get; private set; }
+
+    public float OffsetY { get; } = Lift + shape.Cubes.Max(cube => cube.Row) * CubeSpacing;
+
+    public bool isGrayScale { get; private set; }
+
+    public bool IsHeld { get; private set; }
+
+    public bool IsPlayers
+    {
+        get;
+        set => touch.Enabled = (field = value) && !isGrayScale;
+    }
+
+    public bool IsShown => Node.ActiveSelf;
+
+    public bool IsPlayable => IsShown && !isGrayScale;
+
+    /// <summary>The cell under the anchor cube.</summary>
+    public Cell CellBelow => GetGridCellMapPosition(Node.Position);
+
+    /// <summary>From the pointer to the anchor cube of the held tile.</summary>
+    public Vector2 HoldOffset => new(-shape.Middle.X * CUBE_SIZE, OffsetY);
+
+    public Sprite Sprite
+    {
+        get => cubes[0].Sprite!;
+        set => Array.ForEach(cubes, cube => cube.Sprite = value);
+    }
+
+    /// <summary>A hand as the move search reads it.</summary>
+    public static List<TileShape?> ShapesOf(List<PickTile> hand) => hand.ConvertAll(tile => tile.IsPlayable ? tile.Shape : null);
+
+    protected override void OnCreate()
+    {
+        cubes = [.. Node.GetAllInChildren<Image>()];
+        touch = Node.GetInChildren<HitArea>();
+    }
+
+    /// <summary>Forgets the tile's last use.</summary>
+    public void Renew()
+    {
+        Settle();
+        isTutorial = IsPlayers = false;
+        ResetColor();
+    }
+
+    public void GrayScaleTile() => SetGray(true);
+
+    public void ResetColor() => SetGray(false);
+
+    /// <summary>Flies to a slot and rests in its middle.</summary>
+    public void DealTo(Vector2 slot, float scale)
+    {
+        InitPos = slot - shape.Middle * CubeSpacing * scale;
+        Node.SetScale(restScale = scale);
+        Node.TweenMove(InitPos, MoveSeconds);
+    }
+
+    /// <summary>An opponent's move onto the board.</summary>
+    public void SlideTo(Cell cell, Action onArrival)
+    {
+        Settle();
+        Node.SetScale(1);
+        Node.Get<Canvas>().Order = MatchOrder.HeldTile;
+        Node.TweenScale(SCALE_BLOCK, MoveSeconds);
+        Node.TweenMove(GetWorldPositionFromGridPosition(cell), MoveSeconds).OnComplete(onArrival);
+    }
+
+    public void ReturnInitPos()
+    {
+        var wasHeld = IsHeld;
+        Settle();
+        Node.SetScale(restScale);
+        JumpTo(InitPos);
+        if (wasHeld && !isTutorial)
+            TurnManager.Instance.ingameView.EnableSkill();
+    }
+
+    public void Hide()
+    {
+        Settle();
+        Node.SetActive(false);
+    }
+
+    void IPressHandler.OnPress(Vector2 position) => OnMouseDownEvent(position);
+
+    void IPressHandler.OnRelease(Vector2 position) => OnMouseUpEvent();
+
+    private void OnMouseDownEvent(Vector2 pointer)
+    {
+        Settle();
+        IsHeld = true;
+        Node.SetScale(SCALE_BLOCK);
+        Node.Get<Canvas>().Order = MatchOrder.HeldTile;
+        JumpTo(pointer + HoldOffset);
+        beginPos = Node.Position;
+        if (!isTutorial)
+            TurnManager.Instance.ingameView.DisableSkill();
+        SoundManager.Instance.PlaySoundFx(SoundDefines.SOUND_EVENT.Ingame_GetQuarn);
+    }
+
+    private void OnMouseUpEvent()
+    {
+        if (!IsHeld)
+            return;
+
+        if (Node.Position == beginPos)
+            ReturnInitPos();
+        else if (isTutorial)
+            BoardView.Instance.OnPlaceTileTutorial(this);
+        else
+            BoardView.Instance.OnPlaceTile(this);
+    }
+
+    /// <summary>The tile is there at once; only the eye sees it glide.</summary>
+    private void JumpTo(Vector2 position)
+    {
+        var back = (Node.Position - position) * Canvas.PixelsPerUnit;
+        Node.Position = position;
+        Node.VisualOffset = back;
+        Tween.Value(1, 0, GlideSeconds, rest => Node.VisualOffset = back * rest, Node);
+    }
+
+    private void Settle()
+    {
+        IsHeld = false;
+        Node.KillTweens();
+        Node.VisualOffset = default;
+        Node.Get<Canvas>().Order = MatchOrder.Tile;
+    }
+
+    private void SetGray(bool isGray)
+    {
+        Node.Grey = isGrayScale = isGray;
+        Node.Alpha = isGray ? GrayAlpha : 1;
+        touch.Enabled = IsPlayers && !isGray;
+    }
+}

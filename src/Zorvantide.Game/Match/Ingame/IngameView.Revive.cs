@@ -1,0 +1,63 @@
+namespace Zorvantide.Game.Match;
+
+// The second chance.
+public sealed partial class IngameView
+{
+    public const float percentRevive = 0.3f;
+
+    public int reviveCount;
+
+    /// <summary>Resumes a lost match. Everything is put right before the next turn starts, since that turn may hit at once.</summary>
+    public void Revive()
+    {
+        if (phase != Phase.Suspended)
+            return;
+
+        reviveCount++;
+        var board = BoardView.Instance;
+        var wasStuck = isStuckGameOver;
+        BackgroundEffect.Instance.ActiveEffect();
+        StartPlay();
+        RestoreHeroes();
+
+        if (IsBossMode)
+            board.ReviveBossMode();
+        else if (!wasStuck || CurHPHero <= 0)
+            CurHPHero = Math.Max(1, (int)MathF.Round(percentRevive * maxHPHero));
+        if (IsBossMode || wasStuck)
+            board.ResetListTile(isEnemyStuck: false);
+
+        if (!wasStuck)
+        {
+            board.Resume();
+            TurnManager.Instance.Revive(curTurn);
+            return;
+        }
+
+        // A stuck player tries the new hand at once: the opponent's turn passes while the board is still halted.
+        TurnManager.Instance.Revive(curTurn);
+        if (!IsRunning)
+            return;
+        board.Resume();
+        TurnManager.Instance.StartTurn();
+    }
+
+    private void RestoreHeroes()
+    {
+        heroBaseControl.ResetForNewLife();
+        heroBaseControl.OnIdle();
+        if (player.Skill.countTurnSkill == 0)
+            heroBaseControl.OnSetupSkill();
+        if (IsBossMode)
+            return;
+
+        // A bomb or poison that was planted on the player does not follow into the new life.
+        enemyBaseControl.ResetForNewLife();
+        enemyBaseControl.OnAnimIdleOrScare();
+        if (enemy.Skill.AimsAtOpponent)
+        {
+            enemy.Skill.countTurnSkill = 0;
+            enemyBaseControl.OnSetupSkill();
+        }
+    }
+}
