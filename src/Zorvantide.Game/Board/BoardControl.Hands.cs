@@ -16,7 +16,7 @@ public sealed partial class BoardControl
     /// <summary>Deals the player a new hand.</summary>
     public void CreateTile()
     {
-        var difficulty = ConfigManager.Instance.configElo.GetConfigByID(DataAPIManager.Instance.GetElo());
+        var difficulty = ConfigManager.configElo.GetConfigByID(DataAPIManager.Instance.GetElo());
         var hand = CreateListTile(model.lsTile, difficulty.percentSmallTile);
         for (var i = 0; i < hand.Count; i++)
             hand[i].DealTo(model.posTilePlayer.Position + new Vector2(TILE_OFFSET_DISTANCE * (i - 1), 0), SCALE_FACTOR);

@@ -59,8 +59,7 @@ public sealed partial class BoardView
     {
         var achievements = AchievementManager.Instance;
         achievements.TriggerAction(AchievementAction.StreakI + (Math.Min(lines, LongestStreak) - 1), 1);
-        for (var action = AchievementAction.ArrowToTheKnewI; action <= AchievementAction.ArrowToTheKnewVI; action++)
-            achievements.TriggerAction(action, lines);
+        achievements.TriggerActions(AchievementAction.ArrowToTheKnewI, AchievementAction.ArrowToTheKnewVI, lines);
         control.model.curCoin += achievements.CheckNewNotify();
     }
 

@@ -26,7 +26,7 @@ public sealed class AIScoreControl : AIBaseControl
     {
         posTileAI = tileTop;
         ResetListTile();
-        var difficulty = ConfigManager.Instance.configElo.GetConfigByID(DataAPIManager.Instance.GetElo());
+        var difficulty = ConfigManager.configElo.GetConfigByID(DataAPIManager.Instance.GetElo());
         percentMissScore = difficulty.percentMissScore;
         percentForPlayerGetScore = difficulty.percentSupport;
         TurnManager.Instance.Subscribe(StartTurnHandle);

@@ -11,7 +11,7 @@ public sealed class Block : Component
     public int Generation { get; private set; }
 
     public static Node Layout() => new Node("Block",
-            new Node("stone").Sized(58, 58).With(new Image { Sprite = MatchArt.Sprite("cube_stone") }).Hidden())
+            Kit.Image("stone", "Ui/Match/cube_stone", 58, 58).Hidden())
         .Sorted(SortingLayer.Default, MatchOrder.Block).With<Image>().With<Block>();
 
     protected override void OnCreate()

@@ -16,7 +16,7 @@ public static class LineFlash
         var flash = new Clip(Flash)
             .Fade("", (0, 0.5f), (0.06f, 1), (0.3f, 0.9f), (0.55f, 0))
             .Track("", static (node, height) => node.Scaled(1, height), (0, 1.35f), (0.12f, 1), (0.3f, 1), (0.55f, 0.2f));
-        return MatchArt.Picture("line", "line_flash").At(middle.X, middle.Y).Rotated(isRow ? 0 : 90)
+        return Kit.Image("line", "Ui/Match/line_flash").At(middle.X, middle.Y).Rotated(isRow ? 0 : 90)
             .With(new ClipPlayer(flash) { AutoPlay = true, HideWhenDone = true }).Hidden();
     }
 }

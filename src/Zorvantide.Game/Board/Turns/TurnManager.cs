@@ -4,7 +4,7 @@ namespace Zorvantide.Game.Board;
 public sealed class TurnManager : Component
 {
     public const float updateInterval = 0.1f;
-    public const int idTutorialMode = 100;
+    public const int idTutorialMode = GameMode.Tutorial;
     private const int NoTurn = -2;
 
     public float timeTurnDuration = 20;

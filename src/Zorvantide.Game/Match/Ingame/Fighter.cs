@@ -10,7 +10,6 @@ public readonly record struct Blow(int Rest, int Heal, bool BrokeArmor);
 public sealed class Fighter
 {
     public int MaxHP;
-    public int HP;
     public int XDame = 1;
     public int StealLife;
     public int Counter;

@@ -33,10 +33,9 @@ public sealed partial class IngameView
 
     private void SetupBoss()
     {
-        enemyGO = HeroManager.Instance.ActiveBoss(hud.BossMarker);
+        enemyGO = HeroManager.Instance.ActiveBoss(container.Find("boss_play_field/anim_char"));
         bossControl = enemyGO.Get<BossControl>();
         BoardView.Instance.SetAIBossMode(bossControl);
-        BossDame = gameParam.curDame;
         BestBossDame = DataAPIManager.Instance.GetDameBoss();
     }
 

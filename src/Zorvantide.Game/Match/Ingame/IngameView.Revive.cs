@@ -44,7 +44,7 @@ public sealed partial class IngameView
 
     private void RestoreHeroes()
     {
-        heroBaseControl.ResetForNewLife();
+        heroBaseControl.ClearFlags();
         heroBaseControl.OnIdle();
         if (player.Skill.countTurnSkill == 0)
             heroBaseControl.OnSetupSkill();
@@ -52,7 +52,7 @@ public sealed partial class IngameView
             return;
 
         // A bomb or poison that was planted on the player does not follow into the new life.
-        enemyBaseControl.ResetForNewLife();
+        enemyBaseControl.ClearFlags();
         enemyBaseControl.OnAnimIdleOrScare();
         if (enemy.Skill.AimsAtOpponent)
         {

@@ -1,19 +1,84 @@
 namespace Zorvantide.Game.Match;
 
-// PENDING: the match screen.
-public sealed class IngameView
+/// <summary>The match screen, which also drives the match: it owns the hit points, the skills' clocks and the endings.</summary>
+public sealed partial class IngameView : BaseView, ITurnClocks, IBackKeyHandler
 {
-    public bool IsBossMode;
-    public int CurHPHero, CurHPEnemy, maxHPHero, maxHPEnemy, eloValue, armor, armorEnemy;
-    public Node hpPlayer = null!, hpEnemy = null!;
-    public WeaponBaseControl weaponPlayerControl = null!, weaponEnemyControl = null!;
-    public void ShowHP(Node hp, int dame, Vector2 posShow) => hp.Get<HpPopUp>().Show(dame, posShow);
-    public void OnArmorHandle(int value) { }
-    public void OnArmorEnemyHandle(int value) { }
-    public void OnCounterDameHandle(int value) { }
-    public void OnCounterDameEnemyHandle(int value) { }
-    public void OnStealLifeHandle(int value) { }
-    public void OnStealLifeEnemyHandle(int value) { }
-    public void OnXDameHandle(int value) { }
-    public void OnXDameEnemyHandle(int value) { }
+    public GamePlayParam gameParam = null!;
+
+    /// <summary>The opponent's figure, or the boss.</summary>
+    public Node enemyGO = null!;
+
+    private MatchSide player = null!, enemy = null!;
+    private MatchHud hud = null!;
+    private ChatPanel chat = null!;
+    private Node container = null!, noTouch = null!;
+    private bool isOnBoard;
+
+    public TurnClock HeroClock { get; private set; } = null!;
+
+    public TurnClock EnemyClock { get; private set; } = null!;
+
+    public HeroBaseControl heroBaseControl => player.Stand.Logic;
+
+    public HeroBaseControl enemyBaseControl => enemy.Stand.Logic;
+
+    public WeaponBaseControl weaponPlayerControl => player.Stand.Weapon;
+
+    public WeaponBaseControl weaponEnemyControl => enemy.Stand.Weapon;
+
+    public Node hpPlayer => player.Stand.Popup;
+
+    public Node hpEnemy => enemy.Stand.Popup;
+
+    private MatchSide? enemyOrNone => IsBossMode ? null : enemy;
+
+    private bool IsRanked => gameParam.idModeGame == GameMode.Ranked;
+
+    public override void Init()
+    {
+        container = Node.Find("Container");
+        hud = new MatchHud(container);
+        chat = new ChatPanel(this, container);
+        noTouch = container.Find("player_play_field/NoTouchPanel");
+        HeroClock = container.Find<TurnClock>("player_avatar");
+        EnemyClock = container.Find<TurnClock>("Enemy/enemy_avatar");
+        player = new MatchSide(new HeroStand(container.Find<HeroView>("player_play_field/anim_char/charUI"),
+            container.Find("WeaponPlayer"), container.Find("player_play_field/anim_char/HpPlayer"), isPlayer: true), nameof(CurHPHero));
+        enemy = new MatchSide(new HeroStand(container.Find<HeroView>("Enemy/enemy_play_field/anim_char"),
+            container.Find("WeaponEnemy"), container.Find("HpEnemy"), isPlayer: false), nameof(CurHPEnemy));
+
+        hud.Pause.Clicked += OnPause;
+        hud.Skip.Clicked += OnSkipTurn;
+        hud.Skill.Button.Clicked += OnSkill;
+        BackButtonManager.Instance.ingameView = this;
+        base.Init();
+    }
+
+    public override void OnSetup(ViewParam? viewParam, Action? callback)
+    {
+        gameParam = (GamePlayParam)viewParam!;
+        SoundManager.Instance.PlayMusic(SoundDefines.SOUND_EVENT.BGM_Ingame);
+        MatchKit.ShowTheme(Rng.Range(0, SpriteManager.maxThemeCount), Node.Find<Image>("BG"), container.Find("Theme"));
+        hud.ShowSides(gameParam);
+        chat.Setup(gameParam.idHero, isOffered: IsRanked);
+        base.OnSetup(viewParam, callback);
+    }
+
+    public void ShowHP(Node hp, int dame, Vector2 posShow) => hp.Get<HpPopup>().Show(dame, posShow);
+
+    public override void OnHide(Action? callback, ViewParam? viewParam)
+    {
+        if (isOnBoard)
+            LeaveBoard();
+        base.OnHide(callback, viewParam);
+    }
+
+    private void LeaveBoard()
+    {
+        isOnBoard = false;
+        StopPlay(Phase.Closed);
+        TurnManager.Instance.EndGame();
+        BoardView.Instance.OnStuckGameHandle -= StuckGameHandle;
+        BoardView.Instance.PutAway();
+    }
 }

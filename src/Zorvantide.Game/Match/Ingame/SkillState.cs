@@ -7,8 +7,8 @@ public sealed class SkillState
 
     public SkillState(int idHero, int level)
     {
-        Config = ConfigManager.Instance.configSkill.GetConfigByHeroID(idHero)!;
-        upgrade = ConfigManager.Instance.configSkillUpgrade.GetConfigBySkillID(Config.id)!;
+        Config = ConfigManager.configSkill.GetConfigByHeroID(idHero)!;
+        upgrade = ConfigManager.configSkillUpgrade.GetConfigBySkillID(Config.id)!;
         Level = level;
         curCooldown = cooldownTurn = upgrade.firstCooldown;
     }

@@ -1,0 +1,78 @@
+namespace Zorvantide.Game.Match;
+
+/// <summary>Emotes and phrases that the player's hero shows for a moment. Nothing is sent anywhere.</summary>
+public sealed partial class ChatPanel
+{
+    public const float timerShowChat = 2;
+
+    private readonly Component owner;
+    private readonly Node panel, openButton, emoBubble, textBubble;
+    private BaseEmoAnimation baseEmoAnimation = null!;
+
+    /// <param name="owner">Keeps the time of the bubbles.</param>
+    /// <param name="container">The node that holds the panel, the player's avatar and the player's field.</param>
+    public ChatPanel(Component owner, Node container)
+    {
+        this.owner = owner;
+        panel = container.Find("player_chat_panel");
+        openButton = container.Find("player_avatar/btn_chat");
+        emoBubble = container.Find("player_play_field/anim_char/chatEmo");
+        textBubble = container.Find("player_play_field/anim_char/chatText");
+
+        openButton.Get<Button>().Clicked += OnShowChatPanel;
+        panel.Find<Button>("btn_cancel").Clicked += OnHideChatPanel;
+        foreach (var phrase in panel.Find("chatText").Children)
+            phrase.Get<Button>().Clicked += () => OnChatText(phrase.GetInChildren<Label>());
+        foreach (var emote in panel.Find("chatEmo").Children)
+            emote.Get<Button>().Clicked += () => OnChatIcon(emote.SiblingIndex);
+    }
+
+    public void Setup(int idHero, bool isOffered)
+    {
+        openButton.SetActive(isOffered);
+        foreach (var emote in panel.Find("chatEmo").Children)
+        {
+            var name = FormattableString.Invariant($"emo_set_{idHero - 1}_{emote.SiblingIndex}");
+            emote.Find<Image>("icon").Sprite = SpriteManager.Instance.GetAchievementIcon(name);
+        }
+
+        baseEmoAnimation = SpriteManager.Instance.GetEmo(idHero, emoBubble.Find("anim_emo")).Get<BaseEmoAnimation>();
+        HideAll();
+    }
+
+    public void OnShowChatPanel() => panel.SetActive(true);
+
+    public void OnHideChatPanel() => panel.SetActive(false);
+
+    public void OnChatText(Label label)
+    {
+        Say(textBubble);
+        textBubble.Find<Label>("txtChat").Text = label.Text;
+    }
+
+    public void OnChatIcon(int index)
+    {
+        Say(emoBubble);
+        baseEmoAnimation.PlayEmo(index);
+    }
+
+    private void Say(Node bubble)
+    {
+        HideAll();
+        bubble.SetActive(true);
+        owner.RestartRoutine(nameof(HideLater), HideLater(bubble));
+    }
+
+    private void HideAll()
+    {
+        OnHideChatPanel();
+        emoBubble.SetActive(false);
+        textBubble.SetActive(false);
+    }
+
+    private static IEnumerator<Wait> HideLater(Node bubble)
+    {
+        yield return Wait.Seconds(timerShowChat);
+        bubble.SetActive(false);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Zorvantide.Game.Match;
+
+// From entering the screen to the first turn.
+public sealed partial class IngameView
+{
+    public override void OnEnter(ViewParam? viewParam, Action? callback)
+    {
+        CountMatch();
+        ListenToValues();
+        (eloValue, reviveCount, BossDame, isOnBoard) = (0, 0, gameParam.curDame, true);
+
+        var data = DataAPIManager.Instance;
+        var levelHero = data.GetLevelHero(gameParam.idHero) - 1;
+        var levelSkill = data.GetLevelSkill(gameParam.idHero);
+        Bring(player, gameParam.idHero, OnPlayerFire);
+        player.Enter(gameParam.idHero, IsBossMode ? BossModeHP : HitPoints(gameParam.idHero, levelHero), levelSkill);
+        hud.Skill.ShowSkillOf(gameParam.idHero);
+        if (IsBossMode)
+            SetupBoss();
+        else
+            SetupEnemy(levelHero, levelSkill);
+        player.Stand.AimAt(enemyGO);
+
+        // The screen hears of a turn first: hints and opponents rely on the hand having been greyed.
+        var board = BoardView.Instance;
+        StartPlay();
+        board.OnStuckGameHandle += StuckGameHandle;
+        if (gameParam.idModeGame is GameMode.Single or GameMode.Boss)
+            AISupportMapControl.Instance.Setup(null);
+        board.OnSetup(
+            tileTop: container.Find(IsBossMode ? "boss_play_field/TileTop" : "Enemy/enemy_play_next/TileTop"),
+            tileBot: container.Find("player_play_field/panel/TilePlace"));
+        TurnManager.Instance.Setup(this);
+    }
+
+    /// <summary>The opponent's levels follow the player's; the harder tournaments put its hit points a level or two ahead.</summary>
+    private void SetupEnemy(int levelHero, int levelSkill)
+    {
+        var lead = gameParam.idModeGame switch { GameMode.HardTournament => 2, GameMode.NormalTournament => 1, _ => 0 };
+        var skillOwner = OnlineControl.IsConnected && OnlineControl.Instance.GetIDHeroProperty() is >= 1 and <= GameDefines.HeroCount
+            ? OnlineControl.Instance.GetIDHeroProperty()
+            : gameParam.idEnemy;
+
+        enemyGO = enemy.Stand.Figure;
+        Bring(enemy, gameParam.idEnemy, OnEnemyFire);
+        enemy.Enter(skillOwner, HitPoints(gameParam.idEnemy, levelHero + lead), levelSkill);
+        enemy.Stand.AimAt(player.Stand.Figure);
+        BoardView.Instance.SetAINormalMode();
+        BoardView.Instance.OnSetupEnemyControl(enemyBaseControl);
+    }
+
+    private void Bring(MatchSide side, int idHero, Action<int> onFire)
+    {
+        side.Stand.Setup(idHero, onFire);
+        side.Stand.Logic.ingameView = this;
+        side.Stand.Logic.OnSetupSkill();
+    }
+
+    /// <summary>Begins a life: the first, or one after a revive.</summary>
+    private void StartPlay()
+    {
+        phase = Phase.Running;
+        isStuckGameOver = false;
+        AchievementManager.Instance.isIngame = true;
+        hud.Pause.Interactable = true;
+        RefillSkips();
+        AddEventDame();
+    }
+
+    private void CountMatch()
+    {
+        var counter = gameParam.idModeGame switch
+        {
+            GameMode.Single => TrackingIndex.PLAYED_SINGLE_MATCH,
+            GameMode.Ranked => TrackingIndex.PLAYED_RANKED_MATCH,
+            GameMode.Boss => TrackingIndex.PLAYED_BOSS_MATCH,
+            _ => TrackingIndex.PLAYED_TOURNAMENT,
+        };
+        var nameId = IsBossMode ? null : ConfigManager.configHero.GetConfigByID(gameParam.idEnemy)!.name;
+        var opponent = nameId is null ? null : Localization.Current.Translate(nameId, inLanguage: Localization.English);
+        DataAPIManager.Instance.AddDataTracking(counter, 1, opponent ?? "");
+    }
+
+    private void ListenToValues()
+    {
+        Listen(nameof(CurHPHero), hp => hud.HeroBar.Show(hp, maxHPHero, IsBossMode ? "%" : ""));
+        Listen(nameof(CurHPEnemy), hp => hud.EnemyBar.Show(hp, maxHPEnemy));
+        Listen(nameof(BossDame), dame => hud.BossDame.Text = GameUtils.FormatNumber(dame));
+        Listen(nameof(BestBossDame), dame => hud.BestBossDame.Text = GameUtils.FormatNumber(dame));
+
+        static void Listen(string key, Action<int> listener)
+        {
+            DataTrigger.dicOnValueChange.Remove(key);
+            DataTrigger.RegisterValueChange(key, listener);
+        }
+    }
+
+    private static int HitPoints(int idHero, int levelIndex)
+    {
+        var levels = ConfigManager.configHeroUpgrade.GetConfigByID(idHero)!;
+        return levels.GetHPLevel(Math.Clamp(levelIndex, 0, levels.GetMaxLevel() - 1));
+    }
+}
