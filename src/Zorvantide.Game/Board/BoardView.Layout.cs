@@ -7,7 +7,7 @@ public sealed partial class BoardView
             new Node("TurnManager").With<TurnManager>(),
             new Node("Computer").With<AIScoreControl>(),
             new Node("RemotePlayer").With<EnemyControl>(),
-            new Node("Hints").With<AISupportMapControl>(),
+            AISupportMapControl.Layout(),
             LineFlash.Layout())
         .With<BoardModel>().With<BoardControl>().With<BoardView>();
 }

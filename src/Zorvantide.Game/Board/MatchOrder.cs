@@ -3,6 +3,8 @@ namespace Zorvantide.Game.Board;
 /// <summary>What is drawn over what in a match. The screen itself, with the board's frame and the trays, is at 0.</summary>
 public static class MatchOrder
 {
+    public const int Backdrop = -2;
+    public const int Weather = -1;
     public const int Cell = 2;
     public const int Block = 3;
     public const int Preview = 4;

@@ -5,5 +5,8 @@ public static class InGameScene
 {
     public static Node[] Build() =>
     [
+        BoardPools.Layout(),
+        BoardView.Layout(),
+        BackgroundEffect.Layout().Sorted(SortingLayer.Default, MatchOrder.Weather),
     ];
 }

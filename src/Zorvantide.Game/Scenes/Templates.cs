@@ -13,10 +13,12 @@ public static class Templates
 
     private static void DefineViews()
     {
+        Content.Define("View/IngameView", IngameView.Layout);
     }
 
     private static void DefineEffects()
     {
+        Content.Define("Tiles/cube_glow", AISupportMapControl.GlowCubeLayout);
         Content.Define(FXManager.LaserTemplate, LaserEffect.Layout);
         foreach (var hit in Enum.GetValues<FXIndex>()[..^1])
             Content.Define(FXManager.HitFolder + hit, () => HitEffects.Layout(hit));
@@ -29,6 +31,7 @@ public static class Templates
         Content.Define("Dialog/CommonDialog", CommonDialog.Layout);
         Content.Define("Dialog/LoadingDialog", LoadingDialog.Layout);
         Content.Define("Dialog/NotifyDialog", NotifyDialog.Layout);
+        Content.Define("Dialog/PauseDialog", PauseDialog.Layout);
     }
 
     private static void DefineFigures()

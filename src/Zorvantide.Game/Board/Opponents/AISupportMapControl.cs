@@ -12,23 +12,28 @@ public sealed class AISupportMapControl : AIBaseControl
 
     public AISupportMapControl()
     {
-        AddState(emptyState = new FSMEmptyState(this));
         AddState(checkGetScoreState = new FSMCheckCanGetScore(this));
         AddState(showSupportState = new FSMShowSupport(this));
+        AddState(emptyState = new FSMEmptyState(this));
     }
 
     public static AISupportMapControl Instance => Stage.Current.Get<AISupportMapControl>();
+
+    /// <summary>A faint thread from the hinted tile to its place.</summary>
+    public LineScript Thread => field ??= Node.Find<LineScript>("thread");
+
+    public static Node Layout() => new Node("Hints",
+            new Node("thread").With(new LineRenderer { Width = 5, Color = Palette.Reward }).With<LineScript>().Faded(0.45f).Hidden())
+        .Sorted(SortingLayer.Default, MatchOrder.Preview).With<AISupportMapControl>();
+
+    public static Node GlowCubeLayout() => Kit.Image("cube_glow", "Tiles/cube_glow").With(new Pulse(0.05f, period: 0.6f));
 
     protected override void OnCreate() => Stage.Current.Provide(this);
 
     public override void Setup(Node? tileTop)
     {
         while (lsSupportMapCube.Count < maxSupportCubeValue)
-        {
-            var cube = Content.Instantiate("Tiles/cube_glow");
-            cube.SetParent(Node);
-            lsSupportMapCube.Add(cube);
-        }
+            lsSupportMapCube.Add(Content.Instantiate("Tiles/cube_glow", Node));
 
         CancelMove();
         TurnManager.Instance.Subscribe(StartTurnHandle);
@@ -54,6 +59,7 @@ public sealed class AISupportMapControl : AIBaseControl
     /// <summary>Shows the first few glow cubes and hides the others.</summary>
     public void ShowCubes(int count)
     {
+        Thread.Node.SetActive(count > 0);
         for (var i = 0; i < lsSupportMapCube.Count; i++)
             lsSupportMapCube[i].SetActive(i < count);
     }

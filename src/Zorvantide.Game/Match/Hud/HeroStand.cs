@@ -110,7 +110,7 @@ public sealed class HeroStand(HeroView view, Node weapon, Node popup, bool isPla
         Logic.OnHurt(dame);
     }
 
-    public void ShowHP(int change) => popup.Get<HpPopup>().Show(change, Figure.Position);
+    public void ShowHP(int change) => popup.Get<HpPopUp>().Show(change, Figure.Position);
 
     private void Land(int attackType)
     {

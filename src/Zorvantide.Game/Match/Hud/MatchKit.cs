@@ -6,14 +6,14 @@ public static class MatchKit
     private static readonly Vector2 PlayerFeet = new(-224, -594), EnemyFeet = new(158, 444);
     private static readonly Vector2 HandTray = new(0, -325), EnemyTray = new(308, 512);
 
-    private const float FigureScale = 1;
+    public static Node Backdrop() => Kit.Backdrop("BG").Sorted(SortingLayer.Default, MatchOrder.Backdrop);
 
     /// <summary>The two grounds and the markers of the weather; <see cref="ShowTheme"/> dresses them and the backdrop.</summary>
     public static Node Theme() => Kit.Group("Theme",
         new Node("PlayerGround").At(PlayerFeet.X, PlayerFeet.Y - 6).With<Image>(),
         new Node("EnemyGround").At(EnemyFeet.X, EnemyFeet.Y - 8).With<Image>(),
-        new Node("PosBG3"),
-        new Node("PosBG4"));
+        new Node("PosBG3").At(0, -500),
+        new Node("PosBG4").At(0, -500));
 
     public static void ShowTheme(int theme, Image backdrop, Node grounds)
     {
@@ -37,7 +37,7 @@ public static class MatchKit
             Kit.Image("tray", "Ui/Match/tray_enemy"),
             new Node("TileTop").At(0, -57)).At(EnemyTray.X, EnemyTray.Y),
         Kit.Group("enemy_play_field",
-            HeroView.Layout("anim_char").At(EnemyFeet.X, EnemyFeet.Y).Scaled(-FigureScale, FigureScale),
+            HeroView.Layout("anim_char").At(EnemyFeet.X, EnemyFeet.Y).Scaled(-1, 1),
             HpBar.Layout(isPlayer: false, width: 276).At(-104, 548)),
         Avatar("enemy_avatar", isPlayer: false).At(-290, 570));
 
@@ -46,8 +46,8 @@ public static class MatchKit
         TurnGlow(656, 238).At(HandTray.X, HandTray.Y + 4),
         Kit.Image("panel", "Ui/Match/tray").At(HandTray.X, HandTray.Y).Holding(new Node("TilePlace").At(0, 6)),
         new Node("anim_char",
-            HeroView.Layout("charUI").Scaled(FigureScale),
-            HpPopup.Layout("HpPlayer")).At(PlayerFeet.X, PlayerFeet.Y),
+            HeroView.Layout("charUI"),
+            HpPopUp.Layout("HpPlayer", jumpsLeft: false)).At(PlayerFeet.X, PlayerFeet.Y),
         HpBar.Layout(isPlayer: true, width: 310).At(90, -498),
         SkillButton.Layout().At(-10, -574).Scaled(0.9f));
 

@@ -3,7 +3,7 @@ namespace Zorvantide.Game.Match;
 public sealed partial class IngameView
 {
     public static Node Layout() => Kit.View<IngameView>(
-        Kit.Backdrop("BG"),
+        MatchKit.Backdrop(),
         Kit.Group("Container",
             MatchKit.Theme(),
             MatchKit.BoardFrame(),
@@ -12,7 +12,7 @@ public sealed partial class IngameView
             PlayerField(),
             MatchKit.PlayerAvatar().Holding(ChatPanel.OpenButton().At(-268, 34)),
             Kit.IconButton("btn_pause", "Icon/glyph/pause", Tone.Utility, 64).At(-316, 458).Sorted(SortingLayer.Default, MatchOrder.Flash),
-            HpPopup.Layout("HpEnemy"),
+            HpPopUp.Layout("HpEnemy", jumpsLeft: true),
             WeaponView.Layout("WeaponPlayer"),
             WeaponView.Layout("WeaponEnemy").Scaled(1, -1),
             MatchKit.Announcement("panel_your_turn", "str_IngameView_YourTurn", Tone.Reward, seconds: 1.5f),

@@ -76,9 +76,9 @@ public sealed partial class IngameView
             GameMode.Boss => TrackingIndex.PLAYED_BOSS_MATCH,
             _ => TrackingIndex.PLAYED_TOURNAMENT,
         };
-        var nameId = IsBossMode ? null : ConfigManager.configHero.GetConfigByID(gameParam.idEnemy)!.name;
-        var opponent = nameId is null ? null : Localization.Current.Translate(nameId, inLanguage: Localization.English);
-        DataAPIManager.Instance.AddDataTracking(counter, 1, opponent ?? "");
+        var opponent = IsBossMode ? "" : LocalizeManager.Instance.GetTextByIdAndLang(
+            ConfigManager.configHero.GetConfigByID(gameParam.idEnemy)!.name, Localization.English);
+        DataAPIManager.Instance.AddDataTracking(counter, 1, opponent);
     }
 
     private void ListenToValues()

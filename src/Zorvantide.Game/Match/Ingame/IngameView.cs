@@ -64,7 +64,7 @@ public sealed partial class IngameView : BaseView, ITurnClocks, IBackKeyHandler
         base.OnSetup(viewParam, callback);
     }
 
-    public void ShowHP(Node hp, int dame, Vector2 posShow) => hp.Get<HpPopup>().Show(dame, posShow);
+    public void ShowHP(Node hp, int dame, Vector2 posShow) => hp.Get<HpPopUp>().Show(dame, posShow);
 
     public override void OnHide(Action? callback, ViewParam? viewParam)
     {
