@@ -1,4 +1,5 @@
 global using Zorvantide.Dev;
+global using Zorvantide.Game.Board;
 global using Zorvantide.Game.Combatants;
 global using Zorvantide.Game.Foundation;
 global using Zorvantide.Game.Look;

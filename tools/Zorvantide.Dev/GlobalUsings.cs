@@ -1,7 +1,9 @@
 global using Zorvantide.Desktop;
+global using Zorvantide.Game.Board;
 global using Zorvantide.Game.Combatants;
 global using Zorvantide.Game.Foundation;
 global using Zorvantide.Game.Look;
+global using Zorvantide.Game.Match;
 global using Zorvantide.Game.Screens;
 global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Drawing;

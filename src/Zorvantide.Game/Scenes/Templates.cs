@@ -36,6 +36,7 @@ public static class Templates
 
     private static void DefineFigures()
     {
+        Content.Define(HeroManager.BossTemplate, BossDataBinding.Layout);
         foreach (int hero in Enumerable.Range(1, SpriteManager.maxEmoCount))
             Content.Define($"Emotion/Emo{hero}", () => BaseEmoAnimation.Layout(hero));
     }

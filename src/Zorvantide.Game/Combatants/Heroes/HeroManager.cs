@@ -29,8 +29,7 @@ public sealed class HeroManager : Component
         enemyView = Node.Find("Enemy").GetInChildren<HeroView>();
         configHero = ConfigManager.configHero;
         bossTrans = Node.Find("Boss");
-        if (Content.HasTemplate(BossTemplate)) // PENDING: the boss's template
-            bossGO = Content.Instantiate(BossTemplate, bossTrans).Hidden();
+        bossGO = Content.Instantiate(BossTemplate, bossTrans).Hidden();
         callback?.Invoke();
     }
 

@@ -41,7 +41,7 @@ public sealed partial class IngameView
 
     private void HitBoss(int dame, bool isSkill)
     {
-        if (!IsRunning)
+        if (!IsUnderway)
             return;
 
         if (player.Fighter.StealLife > 0)

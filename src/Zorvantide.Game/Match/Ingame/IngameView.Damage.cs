@@ -44,7 +44,7 @@ public sealed partial class IngameView
 
     private void LandHit(MatchSide attacker, MatchSide defender, int dame, bool isSkill)
     {
-        if (!IsRunning)
+        if (!IsUnderway)
             return;
 
         var blow = attacker.Fighter.Strike(defender.Fighter, dame, isSkill);

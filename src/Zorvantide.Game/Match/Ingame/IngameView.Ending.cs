@@ -20,7 +20,7 @@ public sealed partial class IngameView
         Closed,
     }
 
-    public bool IsRunning => phase == Phase.Running;
+    public bool IsUnderway => phase == Phase.Running;
 
     public void StuckGameHandle(bool isPlayerWin)
     {
@@ -42,7 +42,7 @@ public sealed partial class IngameView
     /// <summary>Gives the match up.</summary>
     public void QuitGame()
     {
-        if (!IsRunning)
+        if (!IsUnderway)
             return;
         StopPlay(Phase.Closed);
         TurnManager.Instance.EndGame();
@@ -51,7 +51,7 @@ public sealed partial class IngameView
 
     private void Decide(bool isPlayerWin)
     {
-        if (IsRunning)
+        if (IsUnderway)
             StartRoutine(nameof(OnGameOver), OnGameOver(isPlayerWin));
     }
 

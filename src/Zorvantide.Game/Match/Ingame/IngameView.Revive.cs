@@ -36,7 +36,7 @@ public sealed partial class IngameView
 
         // A stuck player tries the new hand at once: the opponent's turn passes while the board is still halted.
         TurnManager.Instance.Revive(curTurn);
-        if (!IsRunning)
+        if (!IsUnderway)
             return;
         board.Resume();
         TurnManager.Instance.StartTurn();
@@ -44,7 +44,7 @@ public sealed partial class IngameView
 
     private void RestoreHeroes()
     {
-        heroBaseControl.ClearFlags();
+        heroBaseControl.ResetForNewLife();
         heroBaseControl.OnIdle();
         if (player.Skill.countTurnSkill == 0)
             heroBaseControl.OnSetupSkill();
@@ -52,7 +52,7 @@ public sealed partial class IngameView
             return;
 
         // A bomb or poison that was planted on the player does not follow into the new life.
-        enemyBaseControl.ClearFlags();
+        enemyBaseControl.ResetForNewLife();
         enemyBaseControl.OnAnimIdleOrScare();
         if (enemy.Skill.AimsAtOpponent)
         {

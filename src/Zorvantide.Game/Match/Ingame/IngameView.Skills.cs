@@ -53,7 +53,7 @@ public sealed partial class IngameView
 
     public void OnSkillEnemy()
     {
-        if (!IsRunning || !enemy.Skill.IsReady)
+        if (!IsUnderway || !enemy.Skill.IsReady)
             return;
         enemy.Skill.Cast();
         enemyBaseControl.OnSkillEnemy(enemy.Skill.Level, enemy.Skill.AimsAtOpponent ? player.Stand.Figure : null);
@@ -73,7 +73,7 @@ public sealed partial class IngameView
     private void Tick(MatchSide side)
     {
         // A tick that nobody hears would be lost to a revive.
-        if (!IsRunning || side.Skill.TakeTick() is not (> 0 and var ticks))
+        if (!IsUnderway || side.Skill.TakeTick() is not (> 0 and var ticks))
             return;
         if (side == player)
             OnSkillMaintainHandle?.Invoke(ticks);
