@@ -11,8 +11,10 @@ public sealed class GameHost : IDisposable
     public GameHost(GameOptions options)
     {
         Folder = new DataFolder(options.DataFolder);
+        OutsideSettings settings;
         try
         {
+            settings = SettingsFile.Read<OutsideSettings>(Folder.Root);
             Store = new PrefStore(Folder.PathOf(PrefStore.FileName));
             var log = new GameLog(Folder.PathOf("game.log"), options.Time);
             Stage = new Stage(new StageOptions(GameOptions.Content, options.Time, options.Seed, log.Write + options.OnLog));
@@ -26,11 +28,13 @@ public sealed class GameHost : IDisposable
         Stage.Provide(Store);
         Stage.Provide(Mixer);
         Stage.Provide(new Localization(options.SystemLanguage));
+        Services = LocalServices.Install(Stage, Folder.Root, settings, options.Lockstep, options.Browse);
     }
 
     public DataFolder Folder { get; }
     public Stage Stage { get; }
     public PrefStore Store { get; }
+    public LocalServices Services { get; }
     public Mixer Mixer { get; } = new();
 
     /// <summary>Opens the first scene.</summary>
@@ -69,6 +73,7 @@ public sealed class GameHost : IDisposable
 
         ended = true;
         endStage();
+        Services.Dispose();
         Store.WaitForWrites();
         Folder.Dispose();
     }

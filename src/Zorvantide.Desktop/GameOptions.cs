@@ -16,6 +16,9 @@ public sealed record GameOptions(string DataFolder)
     /// <summary>Web requests finish before the game goes on, which a virtual clock needs.</summary>
     public bool Lockstep { get; init; }
 
+    /// <summary>Shows a web page to the player, where there is one to show it to.</summary>
+    public Action<Uri>? Browse { get; init; }
+
     /// <summary>Hears what goes to game.log.</summary>
     public Action<LogLevel, string>? OnLog { get; init; }
 

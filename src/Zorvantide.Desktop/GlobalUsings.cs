@@ -1,7 +1,9 @@
 global using Zorvantide.Game.Scenes;
+global using Zorvantide.Local;
 global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Drawing;
 global using Zorvantide.Platform.Input;
+global using Zorvantide.Platform.Outside;
 global using Zorvantide.Platform.Resources;
 global using Zorvantide.Platform.Scenes;
 global using Zorvantide.Platform.Storage;

@@ -1,4 +1,5 @@
 using Zorvantide.Desktop;
 
 var play = PlayCommand.Create();
+play.Add(ServerCommand.Create());
 return Shell.Run(play, args);

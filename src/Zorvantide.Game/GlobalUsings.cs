@@ -9,6 +9,7 @@ global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Contacts;
 global using Zorvantide.Platform.Drawing;
 global using Zorvantide.Platform.Input;
+global using Zorvantide.Platform.Outside;
 global using Zorvantide.Platform.Particles;
 global using Zorvantide.Platform.Resources;
 global using Zorvantide.Platform.Routines;

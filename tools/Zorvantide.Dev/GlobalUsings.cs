@@ -5,6 +5,7 @@ global using Zorvantide.Game.Foundation;
 global using Zorvantide.Game.Look;
 global using Zorvantide.Game.Match;
 global using Zorvantide.Game.Screens;
+global using Zorvantide.Game.Services;
 global using Zorvantide.Platform.Audio;
 global using Zorvantide.Platform.Drawing;
 global using Zorvantide.Platform.Input;

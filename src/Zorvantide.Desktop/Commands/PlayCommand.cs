@@ -21,6 +21,7 @@ internal static class PlayCommand
         {
             Seed = parsed.GetResult(seed) is null ? Random.Shared.Next() : parsed.GetValue(seed),
             SystemLanguage = CultureInfo.CurrentUICulture.Name,
+            Browse = GameWindow.Browse,
         }));
         return command;
     }

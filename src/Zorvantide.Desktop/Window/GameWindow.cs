@@ -32,6 +32,8 @@ public sealed unsafe class GameWindow : IDisposable
     private bool IsMinimised =>
         (SDL_GetWindowFlags(Screen.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
+    public static void Browse(Uri page) => SDL_OpenURL(page.AbsoluteUri);
+
     /// <summary>Plays until the game, the window or <paramref name="quit"/> says to stop.</summary>
     public void Run(CancellationToken quit)
     {
@@ -43,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
                 SetPaused(!game.Stage.IsPaused);
 
             if (game.Stage.IsPaused)
-                SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds);
+                WaitMinimised();
             else if (pacer.TakeDueSteps() is > 0 and var steps)
                 Advance(steps);
             else
@@ -87,6 +89,17 @@ public sealed unsafe class GameWindow : IDisposable
     {
         game.SetPaused(paused);
         audio.SetPaused(paused);
+        SDL_SetWindowTitle(Screen.Handle, Title);
+    }
+
+    private void WaitMinimised()
+    {
+        SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds);
+        if (game.Services.Reminders.ShowDue() is not { } reminder)
+            return;
+
+        SDL_SetWindowTitle(Screen.Handle, $"{reminder.Title} - {reminder.Message}");
+        SDL_FlashWindow(Screen.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
     }
 
     private void SetIcon(Sprite icon)

@@ -12,6 +12,11 @@ public static class BootScene
         Manager<DataAPIManager>(),
         Manager<AchievementManager>(),
         Manager<RealTimeManager>(),
+        Manager<NotificationManager>(),
+        Manager<CoreManager>(),
+        Manager<RemoteConfigManager>(),
+        Manager<LeaderBoard>(),
+        Manager<OnlineControl>(),
         Manager<SpriteManager>(),
         HeroManager.Layout().Surviving(),
         Manager<FXManager>(),
@@ -21,6 +26,7 @@ public static class BootScene
             .With(new ViewManager { currentViewIndex = ViewIndex.BattleView }),
         MenuControl.Layout().Surviving(),
         Manager<DialogManager>().Sorted(SortingLayer.Dialog),
+        AdInterlude.Layout().Surviving(),
     ];
 
     private static Node Manager<T>() where T : Component, new() => Kit.Group(typeof(T).Name).Surviving().With<T>();

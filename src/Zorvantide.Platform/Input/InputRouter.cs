@@ -20,6 +20,9 @@ public sealed class InputRouter(Node root)
         }
     }
 
+    /// <summary>Drops the back key, for something that covers the whole game.</summary>
+    public bool IsBackKeyBlocked { get; set; }
+
     /// <summary>Nothing is waiting to be handed out.</summary>
     public bool IsIdle => queue.Count == 0;
 
@@ -67,7 +70,7 @@ public sealed class InputRouter(Node root)
             case Kind.Wheel: Pointer.Wheel(input.Value.Y); break;
             case Kind.Text: Focus?.OnText(input.Text); break;
             case Kind.Compose: Focus?.OnCompose(input.Text); break;
-            case Kind.Key when input.Key == Key.Escape: BackPressed = true; break;
+            case Kind.Key when input.Key == Key.Escape: BackPressed = !IsBackKeyBlocked; break;
             case Kind.Key: Focus?.OnKey(input.Key); break;
         }
     }

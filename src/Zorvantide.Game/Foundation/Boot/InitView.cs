@@ -85,7 +85,7 @@ public sealed partial class InitView : Component
         // A player whose save was lost hears of it before being taken for a newcomer.
         SaveTroubleTeller.Instance.TellThen(StartFirstMatchIfNew);
         Node.SetActive(false);
-        // PENDING AdsManager.Instance.HideBanner();
+        AdsManager.Instance.HideBanner();
     }
 
     private static void StartFirstMatchIfNew()

@@ -23,13 +23,13 @@ public sealed class LocalPlayerProfile : Component
     public int AdTotalView { get; set => Write(ref field, value); } = Prefs.GetInt(nameof(AdTotalView));
 
     public int AdInterInterval { get; set => Write(ref field, value); } =
-        Prefs.GetInt(nameof(AdInterInterval), 120); // PENDING: AdsManager.AD_INTERSTITIAL_INTERVAL
+        Prefs.GetInt(nameof(AdInterInterval), AdsManager.AD_INTERSTITIAL_INTERVAL);
 
     public int AdInterFree { get; set => Write(ref field, value); } =
-        Prefs.GetInt(nameof(AdInterFree), 0); // PENDING: AdsManager.AD_INTERSTITIAL_FREE
+        Prefs.GetInt(nameof(AdInterFree), AdsManager.AD_INTERSTITIAL_FREE);
 
     public bool AdShowBanner { get; set => Write(ref field, value); } =
-        ReadSwitch(nameof(AdShowBanner), true); // PENDING: AdsManager.AD_SHOW_BANNER
+        ReadSwitch(nameof(AdShowBanner), AdsManager.AD_SHOW_BANNER);
 
     public bool CheckCanShowRating() => NextRate >= 0 && PlayCount >= NextRate;
 

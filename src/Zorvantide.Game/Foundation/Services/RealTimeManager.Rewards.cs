@@ -87,7 +87,8 @@ public sealed partial class RealTimeManager
         Remind(untilDailyReward, "Daily rewards available. Claim it now!");
     }
 
-    private static void Remind(TimeSpan delay, string text) => _ = (delay, text); // PENDING: NotificationManager.Instance.addScheduleNotify(delay, text, "", "");
+    private static void Remind(TimeSpan delay, string text) =>
+        Stage.Current.Find<NotificationManager>()?.addScheduleNotify(delay, text, "", "");
 
     private void LoadRewardState()
     {

@@ -19,7 +19,7 @@ public sealed class NotifyItem : BaseItemDialog
     {
         this.name = name;
         OnUpdateText();
-        valueLbl.Text = $"+{value}"; // PENDING $"+{GameUtils.FormatNumber(value)}";
+        valueLbl.Text = $"+{GameUtils.FormatNumber(value)}";
         m_iconAchievement.Sprite = iconAchievement;
         iconItemImg.Sprite = iconItem;
         iconItemImg.SetNativeSize();

@@ -1,0 +1,3 @@
+global using Zorvantide.Platform.Outside;
+global using Zorvantide.Platform.Scenes;
+global using Zorvantide.Platform.Storage;

@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Zorvantide.Local;
+
+/// <summary>A profile that lives on this device: made at the first login, without credentials, and kept across runs.</summary>
+public sealed class LocalSocialNetwork(OutsideSettings settings, IWeb web) : ISocialNetwork
+{
+    private const string IdKey = "LocalSocialId";
+    private const string LoggedInKey = "LocalSocialLogin";
+
+    public bool IsLoggedIn => Prefs.GetInt(LoggedInKey) == 1;
+
+    public void LogIn(IReadOnlyList<string> readPermissions, Action ended)
+    {
+        if (web.IsReachable)
+        {
+            if (Id is "" || !SocialId.IsSafe(Id))
+                Prefs.SetString(IdKey, Rng.Range(100_000_000, 1_000_000_000).ToString(CultureInfo.InvariantCulture));
+            Prefs.SetInt(LoggedInKey, 1);
+        }
+        ended();
+    }
+
+    public void LogOut() => Prefs.SetInt(LoggedInKey, 0);
+
+    public Task<WebReply> Query(string query) => IsLoggedIn
+        ? web.Get(settings.SocialGraph(query.Replace("/me?", $"/{Id}?", StringComparison.Ordinal)))
+        : Task.FromResult(WebReply.Failure("nobody is logged in"));
+
+    private static string Id => Prefs.GetString(IdKey);
+}
