@@ -13,11 +13,14 @@ public static class Templates
 
     private static void DefineViews()
     {
+        Content.Define("View/BattleView", BattleView.Layout);
+        Content.Define(HeroItem.PageTemplate, HeroItem.Layout);
         Content.Define("View/IngameView", IngameView.Layout);
     }
 
     private static void DefineEffects()
     {
+        Content.Define(BattleView.RewardParticle, () => Effects.Comet("gain_exp_particle"));
         Content.Define("Tiles/cube_glow", AISupportMapControl.GlowCubeLayout);
         Content.Define(FXManager.LaserTemplate, LaserEffect.Layout);
         foreach (var hit in Enum.GetValues<FXIndex>()[..^1])

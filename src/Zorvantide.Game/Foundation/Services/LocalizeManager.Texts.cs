@@ -7,6 +7,10 @@ public sealed partial class LocalizeManager
     /// <summary>The text in the current language, or the empty text if there is none.</summary>
     public string GetTextById(string id, bool fixForRTL = true) => GetTextByIdAndLang(id, Service.Language, fixForRTL);
 
+    /// <summary>The text of an id with its placeholders filled.</summary>
+    public string Format(string id, params ReadOnlySpan<object?> arguments) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, GetTextById(id), arguments);
+
     public string GetTextByIdAndLang(string id, string code, bool fixForRTL = true)
     {
         string text = Service.Translate(id, fixForRTL, code) ?? "";

@@ -38,6 +38,8 @@ public sealed partial class RealTimeManager
     public TimeSpan UntilFreeChest => m_lastOpenFreeChest.Remaining(TimeSpan.FromMinutes(MIN_FREE_CHEST), GetCurrentTime());
     public TimeSpan UntilFreeGem => m_lastFreeGem.Remaining(TimeSpan.FromMinutes(MIN_FREE_GEM), GetCurrentTime());
     public TimeSpan UntilTournament => m_lastPlayTournament.Remaining(TournamentWait, GetCurrentTime());
+    public TimeSpan UntilBattleReward =>
+        m_lastReceiveBattleReward.Remaining(TimeSpan.FromSeconds(m_timeReceiveNextBattleReward), GetCurrentTime());
 
     private TimeStamp[] RewardStamps =>
     [
@@ -51,8 +53,7 @@ public sealed partial class RealTimeManager
     public bool CanReceiveRankGift() => m_lastReceiveRankGift.IsBeforeDayOf(GetCurrentTime());
     public bool CanReceiveVipReward() => m_lastReceiveVipReward.IsBeforeDayOf(GetCurrentTime());
 
-    public bool CanGetNextBattleReward() =>
-        (GetCurrentTime() - LastReceiveBattleReward).TotalSeconds >= m_timeReceiveNextBattleReward;
+    public bool CanGetNextBattleReward() => UntilBattleReward <= TimeSpan.Zero;
 
     public bool CanPlayNewTournament() =>
         UntilTournament <= TimeSpan.Zero && m_lastSaveEasyTournament.Remaining(TournamentWait, GetCurrentTime()) <= TimeSpan.Zero;

@@ -4,5 +4,6 @@ public sealed class TutorialParam : DialogParam
 {
     public int tutorialStep;
     public GamePlayParam? gameParam;
+    public BattleView? battleView;
     public string orderLayerStr = "Dialog";
 }

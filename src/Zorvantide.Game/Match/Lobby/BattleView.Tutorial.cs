@@ -1,0 +1,38 @@
+namespace Zorvantide.Game.Match;
+
+// The lobby opens the tutorial's stages, and reports the presses that they wait for.
+public sealed partial class BattleView
+{
+    private const int tutorialSingleMatchStep = 1, tutorialFreeChestStep = 2, tutorialUpgradeHeroStep = 3;
+
+    // Each stage stores itself here as it opens.
+    public TutorialSingleMatchItem? tutorialSingleMatchItem;
+    public TutorialUpgradeHero? tutorialUpgradeHero;
+
+    private int tutorialStep;
+
+    private void StartTutorialStage(bool hasWon)
+    {
+        if (tutorialStep == tutorialSingleMatchStep)
+            OnShowTutorial(SortingLayer.Dialog);
+        else if (tutorialStep == tutorialFreeChestStep && !hasWon)
+            After(0.1f, () => OnShowTutorial(SortingLayer.Default));
+        else if (tutorialStep == tutorialUpgradeHeroStep)
+            After(0.5f, () => OnShowTutorial(SortingLayer.Dialog));
+    }
+
+    private void OnShowTutorial(SortingLayer layer) => DialogManager.Instance.ShowDialog(DialogIndex.TutorialIngameDialog,
+        new TutorialParam { tutorialStep = tutorialStep, battleView = this, orderLayerStr = layer.ToString() });
+
+    // The routine runs on the stage, since the press that it reports may hide the lobby.
+    private void AdvanceTutorial(int step, float delay)
+    {
+        if (Player.GetTutorialStep() != step)
+            return;
+
+        if (step == tutorialSingleMatchStep)
+            tutorialSingleMatchItem?.StartRoutine(tutorialSingleMatchItem.OnStepTutorial_Clicked(delay));
+        else
+            tutorialUpgradeHero?.StartRoutine(tutorialUpgradeHero.OnStepTutorial_Clicked(delay));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Zorvantide.Game.Screens;
+
+/// <summary>The lobby's skill panel: the chosen hero's skill as it is, as it would be a level up, and what that costs.</summary>
+public sealed partial class SkillItem : BaseItemView
+{
+    private HeroData? data;
+    private ConfigSkillUpgradeData cfSkill = null!;
+    private BattleView battleView = null!;
+    private LevelUpOffer offer = null!;
+
+    public void SetupSkill(HeroData hero, BattleView lobby)
+    {
+        battleView = lobby;
+        data = DataAPIManager.Instance.GetHeroDataByID(hero.id);
+        cfSkill = ConfigManager.configSkillUpgrade.GetConfigBySkillID(hero.skill.id)!;
+        UpdateInfoSkill();
+        OnUpdateText();
+    }
+
+    public void UpdateInfoSkill()
+    {
+        if (data is null)
+            return;
+
+        Node.Find<Image>("icon/icon_skill").Sprite = ItemIcon.OfSkill(data.id);
+        Node.Find<Image>("fragment/icon").Sprite = ItemIcon.Of(ItemId.FirstSkillFragment + data.id - 1);
+        offer.Show(LevelCost.OfSkill(data));
+        var levelSkills = Node.Find("star/star_unlock");
+        for (int star = 0; star < levelSkills.ChildCount; star++)
+            levelSkills[star].SetActive(star < data.skill.level);
+    }
+
+    public override void OnUpdateText()
+    {
+        if (data is not { skill: var skill })
+            return;
+
+        Node.Find<Label>("icon/lblName").TextId = cfSkill.nameID;
+        Describe("current", cfSkill.GetDameLevel(skill.level - 1), skill.cooldown);
+        if (skill.level < GameDefines.MaxSkillLevel)
+        {
+            Describe("next", cfSkill.GetDameLevel(skill.level), cfSkill.GetCooldownLevel(skill.level));
+        }
+        else
+        {
+            Node.Find<Label>("next/lblContent").TextId = "str_BattleView_Max";
+            Node.Find<Label>("next/lblCooldown").Text = "";
+        }
+    }
+
+    public void OnUpgradeSkill() => LevelCost.OfSkill(data!).Request(
+        DialogIndex.SkillUpgradeDialog, new SkillUpgradeParam { cfSkillUpgrade = cfSkill, battleView = battleView, skillItem = this });
+
+    protected override void OnCreate()
+    {
+        var upgradeSkillBtn = Node.Find<Button>("next/btn_upgrade");
+        upgradeSkillBtn.Clicked += OnUpgradeSkill;
+        offer = new LevelUpOffer(Node.Find("fragment"), upgradeSkillBtn);
+    }
+
+    private void Describe(string row, int strength, int cooldown)
+    {
+        var texts = LocalizeManager.Instance;
+        Node.Find(row).Find<Label>("lblContent").Text = texts.Format(cfSkill.descriptionID, strength);
+        Node.Find(row).Find<Label>("lblCooldown").Text = texts.Format("str_BattleView_Cooldown", cooldown);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Zorvantide.Game.Screens;
+
+public static class ItemIcon
+{
+    /// <summary>The picture of a currency, a chest or a fragment, by its item id.</summary>
+    public static Sprite Of(int itemId)
+    {
+        string name = ConfigManager.configItem[itemId].prefabName;
+        var sprites = SpriteManager.Instance;
+        return ItemId.IsHeroFragment(itemId) ? sprites.GetHeroIcon(name)
+            : ItemId.IsSkillFragment(itemId) ? sprites.GetAchievementIcon(name)
+            : sprites.GetItemIcon(name);
+    }
+
+    public static Sprite OfSkill(int heroId) =>
+        SpriteManager.Instance.GetAchievementIcon(FormattableString.Invariant($"icon_skill_{heroId - 1}"));
+}
