@@ -81,7 +81,9 @@ public sealed class SkeletonAnimator
         for (var i = 0; i < leftover.Length; i++)
         {
             var gap = leftover[i] - start[i];
-            leftover[i] = gap with { Turn = MathF.IEEERemainder(gap.Turn, 360) };
+
+            // Only movement blends: a thrown weapon is gone at once, and a flash starts at its brightest.
+            leftover[i] = gap with { Turn = MathF.IEEERemainder(gap.Turn, 360), Fade = 0, Flush = 0 };
         }
 
         blendLeft = data!.Blend;
