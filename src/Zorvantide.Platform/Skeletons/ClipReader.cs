@@ -46,7 +46,8 @@ internal sealed class ClipReader(Rig rig, JsonObject file)
             {
                 var words = label.Split(' ');
                 var time = start + float.Parse(words[0], CultureInfo.InvariantCulture) / speed;
-                if (keys.Count > 0 && time < keys[^1].Time) throw new FormatException($"The keys of \"{name}\" are out of order.");
+                if (keys.Count > 0 && time < keys[^1].Time)
+                    throw new FormatException($"The keys of \"{name}\" are out of order.");
                 var pace = words.Length > 1 ? Enum.Parse<SkeletonClip.Pace>(words[1], ignoreCase: true) : default;
                 keys.Add(new(time, pace, reader.Read((string)terms!)));
             }

@@ -21,8 +21,8 @@ public sealed class SkeletonAnimator
     public float Time { get; set; }
 
     /// <inheritdoc cref="Play(SkeletonClip, bool, Action?)"/>
-    public void Play(string clip, bool loop = false, Action? onComplete = null) => Play(
-        data?.FindClip(clip) ?? throw new ArgumentException($"{data?.Path} has no clip \"{clip}\".", nameof(clip)), loop, onComplete);
+    public void Play(string clip, bool loop = false, Action? onComplete = null) =>
+        Play(data?.FindClip(clip) ?? throw new KeyNotFoundException($"{data?.Path} has no clip \"{clip}\"."), loop, onComplete);
 
     /// <summary>Replaces the clip that plays, which then never completes. A loop completes at each pass.</summary>
     public void Play(SkeletonClip clip, bool loop = false, Action? onComplete = null) => Switch(clip, loop, onComplete);

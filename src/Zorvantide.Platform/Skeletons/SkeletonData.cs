@@ -6,9 +6,12 @@ namespace Zorvantide.Platform.Skeletons;
 /// <summary>A cut-out figure: art on bones, skins and clips. It never changes. docs/CONTENT.md describes the files.</summary>
 public sealed class SkeletonData
 {
+    // Turned pieces are resampled, so they are rasterised a little finer than they are shown.
+    private const float Sharpness = 1.3f;
+
     /// <param name="path">The figure's JSON file, without the extension.</param>
     /// <param name="read">Gives the text of a file by its path with the extension.</param>
-    internal SkeletonData(string path, Func<string, string> read)
+    private SkeletonData(string path, Func<string, string> read)
     {
         Path = path;
         try
@@ -51,7 +54,12 @@ public sealed class SkeletonData
     internal Matrix3x2 Placement { get; }
 
     /// <summary>The figure of a content path such as "Skeletons/Boss". It is read once.</summary>
-    public static SkeletonData Load(string path) => Content.Folder.Cached(path, () => new SkeletonData(path, Content.ReadText));
+    public static SkeletonData Load(string path)
+    {
+        var figure = Content.Folder.Cached(path, () => new SkeletonData(path, Content.ReadText));
+        FigureWarmer.Current.Expect(figure);
+        return figure;
+    }
 
     public SkeletonClip? FindClip(string name)
     {
@@ -61,6 +69,8 @@ public sealed class SkeletonData
     }
 
     public bool HasBone(string name) => Rig.IndexOf(name) >= 0;
+
+    internal float RasterScale(float nodeScale) => nodeScale * Placement.M11 * Sharpness;
 
     internal string? SkinOrFirst(string? skin) => Skins.Count == 0 || Skins.Contains(skin) ? skin : Skins[0];
 

@@ -3,9 +3,6 @@ namespace Zorvantide.Platform.Skeletons;
 /// <summary>Shows a figure at its node's pivot and moves it in game time. Hiding and showing it starts its clip again.</summary>
 public sealed class SkeletonView : Graphic
 {
-    // Turned pieces are resampled, so they are rasterised a little finer than they are shown.
-    private const float Sharpness = 1.3f;
-
     private Posture? posture;
     private float sinceDrawn = float.MaxValue;
     private float preparedScale;
@@ -59,17 +56,18 @@ public sealed class SkeletonView : Graphic
         sinceDrawn = 0;
 
         var skin = data.SkinOrFirst(Skin);
-        var scale = painter.RasterScale * data.Placement.M11 * Sharpness;
+        var scale = painter.RasterScale;
         for (var i = 0; i < rig.Pieces.Count; i++)
         {
             var piece = rig.Pieces[i];
             var tint = Color.WithAlpha(Color.A * posture.Alphas[piece.Bone]);
             if (tint.A <= 0 || !piece.IsShown(rig, pose, skin)) continue;
             painter.UseSpace(posture.Matrices[piece.Bone]);
-            piece.Draw(painter, scale, tint, posture.Flushes[piece.Bone]);
+            piece.Draw(painter, data.RasterScale(scale), tint, posture.Flushes[piece.Bone]);
         }
 
-        if (scale > preparedScale) PrepareHiddenPieces(rig, preparedScale = scale);
+        if (scale > preparedScale) FigureWarmer.Warm([data], preparedScale = scale);
+        FigureWarmer.Current.WarmExpected(painter.PixelScale);
     }
 
     protected override void OnEnable()
@@ -83,10 +81,4 @@ public sealed class SkeletonView : Graphic
         sinceDrawn += Clock.DeltaTime;
         Animator.Advance(Clock.DeltaTime);
     }
-
-    // So that the first wince of a match does not stall its frame.
-    private static void PrepareHiddenPieces(Rig rig, float scale) => Task.Run(() =>
-    {
-        foreach (var piece in rig.Pieces) piece.Prepare(scale);
-    });
 }

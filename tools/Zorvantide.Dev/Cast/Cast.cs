@@ -3,7 +3,7 @@ namespace Zorvantide.Dev;
 /// <summary>The game's figures, for the tools and tests that go through them all. A stage must be running.</summary>
 public static class Cast
 {
-    public const string Boss = "Skeletons/Boss";
+    public const string Boss = BossDataBinding.Figure;
 
     public static IReadOnlyList<Hero> Heroes =>
     [

@@ -23,7 +23,8 @@ internal static class ContactSheet
             }
 
             var label = new Label { Text = caption, FontSize = 24, Align = TextAlign.Left, Color = Color.Black };
-            page.Adopt(new Node("caption").With(label).Sized(800, 32).Pivoted(0, 1).Scaled(0.25f).At(corner.X + 2, corner.Y + size.Y));
+            page.Adopt(new Node("caption").With(label).Sized(800, 32).Pivoted(0, 1).Scaled(0.25f)
+                .At(corner.X + 2, corner.Y + size.Y));
         }
     }
 }

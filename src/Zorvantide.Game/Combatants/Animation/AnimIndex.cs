@@ -1,6 +1,6 @@
 namespace Zorvantide.Game.Combatants;
 
-/// <summary>What a hero can be asked to act out. Attacks go up the screen, attack-downs down; the number is the strength.</summary>
+/// <summary>What a hero can act out. Attacks go up the screen, attack-downs down; the number is the strength.</summary>
 public enum AnimIndex
 {
     Attack1_, Attack2_, Attack3_, Attack4_, Attack5_,

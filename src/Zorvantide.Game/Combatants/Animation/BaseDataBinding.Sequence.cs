@@ -17,14 +17,7 @@ public abstract partial class BaseDataBinding
     /// <summary>An attack is under way whose weapon has not left yet.</summary>
     public bool IsAboutToFire { get; private set; }
 
-    public void PlayAnimation(string nameAnim, bool loop, int idleStep, int timer, Action? onAnimComple) =>
-        PlaySequence(new(nameAnim, idleStep), loop, timer, onAnimComple);
-
-    public void PlayAnimAttackDown(
-        string nameAnimAttack, string nameAnimAttackDown, bool loop, int idleStep, int timer, Action? onAnimComple) =>
-        PlaySequence(new(nameAnimAttack, idleStep) { DownName = nameAnimAttackDown }, loop, timer, onAnimComple);
-
-    private void PlaySequence(Act.Sequence sequence, bool loop, int timer, Action? onComplete)
+    public void PlayAnimation(Act.Sequence sequence, bool loop, int timer, Action? onComplete)
     {
         StopAnim();
         var repeats = Math.Max(sequence.Repeats ?? timer, -1);

@@ -38,7 +38,7 @@ public abstract partial class BaseDataBinding(Repertoire repertoire) : Component
                 break;
             case Act.Sequence sequence:
                 if (sequence.Strength > 0) Arm(sequence.Strength);
-                PlaySequence(sequence, loop, timer, onAnimComple);
+                PlayAnimation(sequence, loop, timer, onAnimComple);
                 break;
         }
     }

@@ -1,6 +1,6 @@
 namespace Zorvantide.Game.Combatants;
 
-/// <summary>The boss's clips, which are also the clock of its turn: each stomp drops a block, and a hurt's end moves the match on.</summary>
+/// <summary>The boss's clips, which also pace its turn: each stomp drops a block, and a hurt's end moves the match on.</summary>
 public sealed class BossDataBinding : Component
 {
     public const string Figure = "Skeletons/Boss", StompClip = "Damdat";

@@ -28,7 +28,8 @@ public sealed class Repertoire
     };
 
     /// <summary>Takes the five attacks, weakest first, with the held step for each direction.</summary>
-    public Repertoire(params (int HoldUp, int HoldDown, int? Repeats, int Fire)[] attacks) : this(["1", "2", "3", "4", "5"], attacks) { }
+    public Repertoire(params (int HoldUp, int HoldDown, int? Repeats, int Fire)[] attacks)
+        : this(["1", "2", "3", "4", "5"], attacks) { }
 
     /// <param name="names">What follows "Attack" and "AttackDown" in the clip names of each strength.</param>
     public Repertoire(string[] names, params (int HoldUp, int HoldDown, int? Repeats, int Fire)[] attacks)

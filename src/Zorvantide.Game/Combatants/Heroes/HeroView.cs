@@ -18,6 +18,8 @@ public sealed class HeroView : Component
 
     public HeroBaseControl LogicController { get; private set; } = null!;
 
+    public BoneFollower? BoneFollowerGraphic { get; private set; }
+
     public static Node Layout(string name) =>
         new Node(name, new Node("PosReceiveAttack").At(0, ChestHeight)).With<SkeletonView>().With<HeroView>();
 
@@ -38,10 +40,23 @@ public sealed class HeroView : Component
     }
 
     /// <summary>Where a shot of this strength at the upper side starts, in the world.</summary>
-    public Vector2 GetAttackUpPosition(int attackType) => SkelGraphicComp.BonePosition($"{GunUp}{attackType}");
+    public Vector2 GetAttackUpPosition(int attackType) => AddOrUpdateBoneFollower($"{GunUp}{attackType}").Node.Position;
 
     /// <summary>Where a shot of this strength at the lower side starts, in the world.</summary>
-    public Vector2 GetAttackDownPosition(int attackType) => SkelGraphicComp.BonePosition($"{GunDown}{attackType}");
+    public Vector2 GetAttackDownPosition(int attackType) => AddOrUpdateBoneFollower($"{GunDown}{attackType}").Node.Position;
+
+    public BoneFollower AddOrUpdateBoneFollower(string boneName)
+    {
+        if (BoneFollowerGraphic is null)
+        {
+            BoneFollowerGraphic = new(SkelGraphicComp, boneName);
+            Node.Adopt(new Node("BoneFollower").With(BoneFollowerGraphic));
+        }
+
+        BoneFollowerGraphic.BoneName = boneName;
+        BoneFollowerGraphic.Follow();
+        return BoneFollowerGraphic;
+    }
 
     private static (BaseDataBinding, HeroBaseControl) PartsOf(HeroID hero) => hero switch
     {

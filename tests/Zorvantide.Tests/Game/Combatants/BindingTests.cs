@@ -7,7 +7,7 @@ public sealed class BindingTests : IDisposable
     private readonly List<string> story = [], errors = [];
     private readonly Stage stage;
 
-    public BindingTests() => stage = new Stage(new StageOptions(GameOptions.Content, TimeProvider.System, Seed: 1, (level, message) =>
+    public BindingTests() => stage = new Stage(new StageOptions(GameOptions.Content, TimeProvider.System, 1, (level, message) =>
     {
         if (level == LogLevel.Error) errors.Add(message);
     }));
@@ -62,7 +62,8 @@ public sealed class BindingTests : IDisposable
     public void Request_made_inside_a_completion_keeps_its_own()
     {
         var boar = Show(Cast.Heroes[3]);
-        boar.PlayAnim(AnimIndex.Hurt1, loop: false, 0, () => boar.PlayAnim(AnimIndex.Hurt2, loop: false, 0, () => story.Add("second")));
+        boar.PlayAnim(AnimIndex.Hurt1, loop: false, 0,
+            () => boar.PlayAnim(AnimIndex.Hurt2, loop: false, 0, () => story.Add("second")));
 
         Assert.Equal(["Hurt1", "Hurt2", "second"], Watch(boar));
     }

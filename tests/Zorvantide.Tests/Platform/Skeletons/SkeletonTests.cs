@@ -19,7 +19,10 @@ public sealed class SkeletonTests : WidgetBench
         """;
 
     private const string Library = """
-        { "poses": { "up": "arm.r=10", "up@down": "arm.r=-90" }, "motions": { "raise": { "0": "", "0.5 linear": "up*$ tail.r=5" } } }
+        {
+          "poses": { "up": "arm.r=10", "up@down": "arm.r=-90" },
+          "motions": { "raise": { "0": "", "0.5 linear": "up*$ tail.r=5" } }
+        }
         """;
 
     private const string Figure = """

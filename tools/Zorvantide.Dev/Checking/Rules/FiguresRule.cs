@@ -15,14 +15,15 @@ public sealed class FiguresRule : ContentRule
             {
                 foreach (var bone in (string[])[$"Gun_Attack_Up_{strength}", $"Gun_Attack_Down_{strength}"])
                     Require(hero.Figure.HasBone(bone), $"{hero.Figure.Path}: no bone \"{bone}\"");
+                var skin = $"Weapon {strength}";
                 if (hero.Binding is ChickyDataBinding)
-                    Require(hero.Figure.Skins.Contains($"Weapon {strength}"), $"{hero.Figure.Path}: no skin \"Weapon {strength}\"");
+                    Require(hero.Figure.Skins.Contains(skin), $"{hero.Figure.Path}: no skin \"{skin}\"");
             }
 
             RequireClips(hero.EmoteFigure, hero.Emotes);
         }
 
-        RequireClips(SkeletonData.Load(Cast.Boss), ["Damdat", "Idle1", "Idle2_2", "Hurt"]);
+        RequireClips(SkeletonData.Load(Cast.Boss), [BossDataBinding.StompClip, "Idle1", "Idle2_2", "Hurt"]);
     }
 
     private void CheckAct(SkeletonData figure, Act act)
@@ -35,7 +36,7 @@ public sealed class FiguresRule : ContentRule
         var needed = Math.Max(sequence.Fire, sequence.Hold) + 1;
         Require(steps.Length >= needed, $"{figure.Path}: \"{sequence.Name}\" needs {needed} steps");
         if (sequence.DownName is { } down)
-            Require(Numbered(figure, down).Length == steps.Length, $"{figure.Path}: \"{down}\" and \"{sequence.Name}\" differ in steps");
+            Require(Numbered(figure, down).Length == steps.Length, $"{figure.Path}: \"{down}\" needs {steps.Length} steps");
         if (sequence.Strength == 0 || steps.Length < needed) return;
         var seconds = steps.Sum(step => step.Duration) + steps[sequence.Hold].Duration * (sequence.Repeats ?? 0);
         Require(seconds <= LongestAttack, $"{figure.Path}: \"{sequence.Name}\" takes {seconds:0.0} s");
