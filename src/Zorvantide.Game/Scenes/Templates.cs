@@ -15,6 +15,10 @@ public static class Templates
     {
         Content.Define("View/BattleView", BattleView.Layout);
         Content.Define(HeroItem.PageTemplate, HeroItem.Layout);
+        Content.Define("View/SearchingView", SearchingView.Layout);
+        Content.Define("View/LoadingView", LoadingView.Layout);
+        Content.Define("View/EmptyView", EmptyView.Layout);
+        Content.Define("View/FinishView", FinishView.Layout);
         Content.Define("View/IngameView", IngameView.Layout);
     }
 
@@ -34,6 +38,13 @@ public static class Templates
         Content.Define("Dialog/CommonDialog", CommonDialog.Layout);
         Content.Define("Dialog/LoadingDialog", LoadingDialog.Layout);
         Content.Define("Dialog/NotifyDialog", NotifyDialog.Layout);
+        Content.Define("Dialog/SecondChanceDialog", SecondChanceDialog.Layout);
+        Content.Define("Dialog/VictoryDialog", VictoryDialog.Layout);
+        Content.Define("Dialog/DefeatDialog", DefeatDialog.Layout);
+        Content.Define("Dialog/BossResultDialog", BossResultDialog.Layout);
+        Content.Define("Dialog/RankedJoinDialog", RankedJoinDialog.Layout);
+        Content.Define("Dialog/RankedPromotionDialog", RankedPromotionDialog.Layout);
+        Content.Define("Dialog/RankedRelegatedDialog", RankedRelegatedDialog.Layout);
         Content.Define("Dialog/PauseDialog", PauseDialog.Layout);
     }
 

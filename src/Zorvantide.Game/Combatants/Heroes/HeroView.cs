@@ -39,6 +39,13 @@ public sealed class HeroView : Component
         logic.Init();
     }
 
+    /// <summary>Shows a hero, by its id from 1, acting one thing out for as long as it is on screen.</summary>
+    public void Act(int idHero, AnimIndex act)
+    {
+        InitHero((HeroID)(idHero - 1));
+        AnimController.PlayAnim(act, loop: true);
+    }
+
     /// <summary>Where a shot of this strength at the upper side starts, in the world.</summary>
     public Vector2 GetAttackUpPosition(int attackType) => AddOrUpdateBoneFollower($"{GunUp}{attackType}").Node.Position;
 

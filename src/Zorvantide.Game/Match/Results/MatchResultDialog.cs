@@ -1,0 +1,32 @@
+namespace Zorvantide.Game.Match;
+
+/// <summary>What victory and defeat share: the player's hero, the trophies of a ranked match and the way on from the claim.</summary>
+public abstract class MatchResultDialog(bool isWin) : ResultDialog
+{
+    /// <summary>Null unless the match was ranked.</summary>
+    private RankedParam? rankParam;
+
+    protected override void ShowResult()
+    {
+        SoundManager.Instance.PlayMusic(isWin ? SoundDefines.SOUND_EVENT.BGM_Win : SoundDefines.SOUND_EVENT.BGM_Lose, loop: false);
+        Node.GetInChildren<HeroView>().Act(gameParam.idHero, isWin ? AnimIndex.Win : AnimIndex.Lose);
+
+        rankParam = gameParam.idModeGame == GameMode.Ranked ? RankedParam.Settle(gameParam, isWin) : null;
+        Node.Find("ranked_trophy").SetActive(rankParam is not null);
+        Node.Find<Label>("ranked_trophy/lblTrophy").Text = FormattableString.Invariant($"{gameParam.trophy:+0;-0;0}");
+        ResultKit.ArrangePrizes(Node.Find("reward"), Node.Find("ranked_trophy"));
+    }
+
+    protected override void Claim()
+    {
+        var data = DataAPIManager.Instance;
+        data.AddDataResult(gameParam, isWin);
+        if (rankParam?.Announcement is { } announcement)
+            DialogManager.Instance.ShowDialog(announcement, rankParam);
+        else
+            ViewManager.Instance.SwithView(ViewIndex.BattleView);
+
+        if (rankParam is not null)
+            GameUtils.PostScoreLeaderboardRank(data.GetPlayerInfoTrophy());
+    }
+}

@@ -1,0 +1,61 @@
+namespace Zorvantide.Game.Match;
+
+/// <summary>The versus screen: it settles who the opponent is and presents the two sides before every match.</summary>
+public sealed partial class LoadingView : BaseView
+{
+    private const float timeDelayLoading = 3;
+
+    private GamePlayParam gameParam = null!;
+
+    private bool IsBoss => gameParam.idModeGame == GameMode.Boss;
+
+    public override void OnEnter(ViewParam? viewParam, Action? callback)
+    {
+        SoundManager.Instance.PlaySoundFx(SoundDefines.SOUND_EVENT.BGM_VS);
+        gameParam = (GamePlayParam)viewParam!;
+        if (GameMode.IsTournament(gameParam.idModeGame))
+            gameParam.idEnemy = BracketOpponent();
+        gameParam.nameEnemy = OpponentName();
+
+        ShowSide(Node.Find("player"), DataAPIManager.Instance.GetNameInfo(), gameParam.idHero);
+        ShowSide(Node.Find("enemy"), gameParam.nameEnemy, IsBoss ? null : gameParam.idEnemy);
+        Node.Find("enemy/boss").SetActive(IsBoss);
+        RestartRoutine(nameof(TimeWaitLoading), TimeWaitLoading(timeDelayLoading));
+    }
+
+    /// <summary>The hero in the slot beside the furthest one that the player, who is number 1, has reached.</summary>
+    private static int BracketOpponent()
+    {
+        var data = DataAPIManager.Instance;
+        string[] slots = data.GetTournamentMatch().Split('-'), heroes = data.GetTournamentIcon().Split('-');
+        int partner = Math.Max(Array.LastIndexOf(slots, "1"), 0) ^ 1;
+        return Math.Clamp(Entry(heroes, Entry(slots, partner) - 1), 1, GameDefines.HeroCount);
+
+        static int Entry(string[] list, int index) => int.TryParse(list.ElementAtOrDefault(index), out int entry) ? entry : 0;
+    }
+
+    /// <param name="idHero">Null for the boss.</param>
+    private static void ShowSide(Node side, string name, int? idHero)
+    {
+        side.Find<Label>("lblName").Text = name;
+        side.Find<Image>("Image").Sprite = idHero is { } id ? GameUtils.GetAvatar(id) : SpriteManager.Instance.GetItemIcon("mode_boss");
+        side.Find("hero").SetActive(idHero is not null);
+        if (idHero is { } hero)
+            side.Find<HeroView>("hero").Act(hero, AnimIndex.Idle2);
+    }
+
+    private string OpponentName() => gameParam.idModeGame switch
+    {
+        GameMode.Boss => "BOSS",
+        GameMode.Ranked when gameParam.nameEnemy.Length > 0 => gameParam.nameEnemy,
+        GameMode.Ranked => ConfigManager.configName.GetRandomConfig()!.name,
+        _ => LocalizeManager.Instance.GetTextById(ConfigManager.configHero[gameParam.idEnemy].name),
+    };
+
+    private IEnumerator<Wait> TimeWaitLoading(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        bool isFirstMatch = DataAPIManager.Instance.GetTutorialStep() <= 0;
+        ViewManager.Instance.SwithView(isFirstMatch ? ViewIndex.EmptyView : ViewIndex.IngameView, gameParam);
+    }
+}

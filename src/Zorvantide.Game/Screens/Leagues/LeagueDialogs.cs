@@ -1,0 +1,53 @@
+using static Zorvantide.Game.Foundation.SoundDefines;
+
+namespace Zorvantide.Game.Screens;
+
+/// <summary>Shows the cup of the league that a ranked match has put the player in, on the way back to the lobby.</summary>
+public abstract partial class LeagueDialog(SOUND_EVENT music, string cup) : BaseDialog
+{
+    public override void Init()
+    {
+        Node.Find<Button>("btnClaim").Clicked += OnConfirm;
+        base.Init();
+    }
+
+    public override void OnSetup(DialogParam? param)
+    {
+        SoundManager.Instance.PlayMusic(music, loop: false);
+        var league = ShowCup(cup, (param as RankedParam)?.curRank ?? 0);
+        Node.Find<Label>("league/lblLeague").Text =
+            LocalizeManager.Instance.Format("str_LeagueDialog_League", LocalizeManager.Instance.GetTextById(league.nameID));
+    }
+
+    public void OnConfirm() => Close(() => ViewManager.Instance.SwithView(ViewIndex.BattleView));
+
+    /// <summary>A player without a league is shown the lowest.</summary>
+    protected ConfigRankData ShowCup(string image, int rank)
+    {
+        var league = ConfigManager.configRank.GetConfigByID(rank) ?? ConfigManager.configRank.records[0];
+        Node.Find<Image>($"cup/{image}").Sprite = SpriteManager.Instance.GetItemIcon(league.prefabName);
+        return league;
+    }
+}
+
+public sealed class RankedJoinDialog() : LeagueDialog(SOUND_EVENT.BGM_Promotion, "icon_cup")
+{
+    public static Node Layout() => Rising<RankedJoinDialog>("str_RankedJoinDialog_Title", "str_RankedJoinDialog_Content", Tone.Go);
+}
+
+public sealed class RankedPromotionDialog() : LeagueDialog(SOUND_EVENT.BGM_Promotion, "icon_cup")
+{
+    public static Node Layout() =>
+        Rising<RankedPromotionDialog>("str_RankedPromotionDialog_Title", "str_RankedPromotionDialog_Content", Tone.Danger);
+}
+
+public sealed class RankedRelegatedDialog() : LeagueDialog(SOUND_EVENT.BGM_Relegation, "icon_CurCup")
+{
+    public static Node Layout() => Falling<RankedRelegatedDialog>("str_RankedRelegatedDialog_Title", "str_RankedRelegatedDialog_Content");
+
+    public override void OnSetup(DialogParam? param)
+    {
+        base.OnSetup(param);
+        ShowCup("icon_PreCup", ((RankedParam)param!).preRank);
+    }
+}
