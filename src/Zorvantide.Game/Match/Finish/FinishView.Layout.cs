@@ -4,6 +4,10 @@ public sealed partial class FinishView
 {
     private const float FeetY = -290, ChestY = FeetY + 210;
 
+    private static readonly Clip ToAndFro = new Clip(nameof(ToAndFro), loop: true)
+        .X("tip", (0.15f, -250), (0.4f, 250), (0.55f, 250), (0.8f, -250))
+        .Y("tip", (0.15f, -60), (0.4f, 60), (0.55f, 60), (0.8f, -60));
+
     public static Node Layout() => Kit.View<FinishView>(
         Kit.Backdrop("BG", "Ui/Backdrop/stadium"),
         Kit.Group("Container",
@@ -25,8 +29,6 @@ public sealed partial class FinishView
             DragOpen.Layout().Sorted(SortingLayer.Default, 3)));
 
     private static Node Hint() => new Node("Hand",
-        new Node("tip", Kit.Icon("icon", Icons.Hand, 140).At(24, -62)).With(new TrailRenderer(0.25f) { Color = Hues.White, Width = 26 }))
-        .With(new ClipPlayer(new Clip("swipe", loop: true)
-            .X("tip", (0.15f, -250), (0.4f, 250), (0.55f, 250), (0.8f, -250))
-            .Y("tip", (0.15f, -60), (0.4f, 60), (0.55f, 60), (0.8f, -60))) { AutoPlay = true });
+        new Node("tip", Kit.Icon("icon", Icons.Hand, 140).At(24, -62)).With(new TrailRenderer { Color = Hues.White, Width = 26 }))
+        .With(new ClipPlayer(ToAndFro) { AutoPlay = true });
 }
