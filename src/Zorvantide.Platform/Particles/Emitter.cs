@@ -1,6 +1,6 @@
 namespace Zorvantide.Platform.Particles;
 
-/// <summary>One layer of an effect: which sprite is thrown, when and how. Lengths are pixels, angles degrees from the right.</summary>
+/// <summary>One layer of an effect: what is thrown, when and how. Lengths are pixels, angles degrees from the right.</summary>
 /// <param name="Sprite">The sprite's content path.</param>
 public sealed record Emitter(string Sprite)
 {

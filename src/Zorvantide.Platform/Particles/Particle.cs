@@ -15,7 +15,7 @@ internal struct Particle
     /// <param name="place">Its share of the way through an even burst.</param>
     public Particle(Emitter emitter, Random random, float place, Vector2 centre)
     {
-        var degrees = emitter.Even ? float.Lerp(emitter.Direction.Min, emitter.Direction.Max, place) : emitter.Direction.Draw(random);
+        var degrees = emitter.Even ? emitter.Direction.At(place) : emitter.Direction.Draw(random);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         var inArea = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * emitter.Area;
         origin = centre + emitter.Offset + inArea + new Vector2(cos, sin) * emitter.Radius.Draw(random);

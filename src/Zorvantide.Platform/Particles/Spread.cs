@@ -9,5 +9,7 @@ public readonly record struct Spread(float Min, float Max)
 
     public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
 
-    internal float Draw(Random random) => Min == Max ? Min : float.Lerp(Min, Max, random.NextSingle());
+    internal float At(float share) => float.Lerp(Min, Max, share);
+
+    internal float Draw(Random random) => random.Between(Min, Max);
 }

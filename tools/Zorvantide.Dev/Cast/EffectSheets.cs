@@ -3,6 +3,8 @@ namespace Zorvantide.Dev;
 /// <summary>The weapons, the laser, the arenas' weather, and a row of moments for every effect.</summary>
 internal sealed class EffectSheets : ICastSheets
 {
+    private const string Cube = "Icon/tile/5";
+
     private static readonly float[] Brief = [0.05f, 0.12f, 0.2f, 0.32f, 0.5f, 0.7f], Long = [0.2f, 0.6f, 1.2f, 1.56f, 2.5f, 4];
 
     public IEnumerable<(string Name, Action<Node> Fill)> Sheets() =>
@@ -34,16 +36,18 @@ internal sealed class EffectSheets : ICastSheets
 
     private static Node Green(Node burst)
     {
-        burst.Find<ParticleSystem>("light").StartColor = burst.Find<ParticleSystem>("spark").StartColor = Color.Parse("#72D80080");
+        foreach (var part in (string[])["light", "spark"])
+            burst.Find<ParticleSystem>(part).StartColor = CubeExplosion.GetColorFromSprite(Content.Sprite(Cube));
         return burst;
     }
 
-    private static Node OnCube(Node effect) => new Node("cube", effect).With(new Image { Sprite = Content.Sprite("Icon/tile/5") });
+    private static Node OnCube(Node effect) => Kit.Image("cube", Cube).Holding(effect);
 
     private static Row OnHero(SkillIndex skill) => new(skill.ToString(), IsBrief(skill) ? Brief : Long,
         () => new Node("hero", SkillEffects.Layout(skill)).With(new SkeletonView { Data = Cast.Heroes[1].Figure }));
 
-    private static bool IsBrief(SkillIndex skill) => skill.ToString().Split('_')[1] is "Disappear" or "Explosion" or "Healing" or "Hit";
+    private static bool IsBrief(SkillIndex skill) =>
+        skill.ToString().Split('_')[1] is "Disappear" or "Explosion" or "Healing" or "Hit";
 
     private static (string, Action<Node>) Film(string name, float cell, float height, params Row[] rows) =>
         (name, page => Develop(page, new(cell), new(0.5f, height), rows));
@@ -51,9 +55,11 @@ internal sealed class EffectSheets : ICastSheets
     // Every copy starts just early enough to be at its own moment when the picture is taken.
     private static void Develop(Node page, Vector2 cell, Vector2 origin, Row[] rows)
     {
-        var shots = Array.ConvertAll(rows, row => Array.ConvertAll(row.Moments, age => (Age: age, Node: row.Make().Hidden(), row.Start)));
+        var shots = Array.ConvertAll(rows, row =>
+            Array.ConvertAll(row.Moments, age => (Age: age, Node: row.Make().Hidden(), row.Start)));
         Darken(page);
-        ContactSheet.Fill(page, cell, origin, [.. rows.Select((row, i) => (row.Caption, Frames(shots[i].Select(shot => shot.Node))))]);
+        ContactSheet.Fill(page, cell, origin,
+            [.. rows.Select((row, i) => (row.Caption, Frames(shots[i].Select(shot => shot.Node))))]);
         var due = shots.SelectMany(row => row).ToLookup(shot => (int)(shot.Age * Stage.FrameRate));
         for (var left = due.Max(group => group.Key); left > 0; left--)
         {
@@ -115,7 +121,8 @@ internal sealed class EffectSheets : ICastSheets
             .With(new Image { Sprite = Content.Sprite($"Icon/theme_{theme}/theme_{theme}") });
     }
 
-    private static Action<Node>[] Frames(IEnumerable<Node> nodes) => [.. nodes.Select(node => (Action<Node>)(cell => cell.Adopt(node)))];
+    private static Action<Node>[] Frames(IEnumerable<Node> nodes) =>
+        [.. nodes.Select(node => (Action<Node>)(cell => cell.Adopt(node)))];
 
     private static Node Darken(Node page) => page.Holding(Kit.Box("night", Color.Parse("#54589E"), Canvas.Width, Canvas.Height));
 

@@ -8,8 +8,10 @@ public sealed partial class BackgroundEffect
     /// <summary>It belongs between the arena's backdrop and the board.</summary>
     public static Node Layout() => new Node("BackgroundEffect",
         Weather("Meadow",
-            Drifting("leaf", 2.4f, -62, 75).In(Rose, White, Venom) with { Size = (0.45f, 0.8f), Spin = (-120, 120), Flutter = 0.8f },
-            Drifting("butterfly", 0.5f, 25, 45).In(Gold, White, Rose) with { Flutter = 6, Rotation = -25, PathY = Curve.Wave(0, 26, 4) }),
+            Drifting("leaf", 2.4f, -62, 75).In(Rose, White, Venom)
+                with { Size = (0.45f, 0.8f), Spin = (-120, 120), Flutter = 0.8f },
+            Drifting("butterfly", 0.5f, 25, 45).In(Gold, White, Rose)
+                with { Flutter = 6, Rotation = -25, PathY = Curve.Wave(0, 26, 4) }),
         Weather("Desert",
             Drifting("wisp", 3, 0, 260).In(Cream, White) with { Life = (1.4f, 2), Size = (0.7f, 1.3f), Sway = 0, Opacity = 0.6f },
             Drifting("dot", 26, -4, 340).In(Dust, Cream) with { Life = 1.5f, Size = (0.15f, 0.35f), PathY = Curve.Wave(0, 14) }),
@@ -43,8 +45,9 @@ public sealed partial class BackgroundEffect
             Fade = Curve.Swell,
         };
 
-    private static Emitter Embers(string sprite, float rate, Spread size) => Rising(sprite, rate, Canvas.Width, 170).In(Gold, Fire) with
+    private static Emitter Embers(string sprite, float rate, Spread size) => Rising(sprite, rate, Canvas.Width, 170) with
     {
+        Colors = [Gold, Fire],
         Area = new(Canvas.Width, 380),
         Life = (3, 7),
         Size = size,
@@ -53,8 +56,9 @@ public sealed partial class BackgroundEffect
         Additive = true,
     };
 
-    private static Emitter Fireflies(float rate, float height) => Drifting("firefly", rate, 90, 16).In(Venom, Cream, Electric) with
+    private static Emitter Fireflies(float rate, float height) => Drifting("firefly", rate, 90, 16) with
     {
+        Colors = [Venom, Cream, Electric],
         Area = new(Canvas.Width, height),
         Direction = Spread.AnyAngle,
         Grow = Curve.Wave(0.6f, 1.1f, 3),

@@ -12,11 +12,12 @@ public static class BoardEffects
             Flash(White, 1.5f, 0.45f) with { Opacity = 2 },
             One("tile_edge", 0.35f) with { Grow = new((0, 0.9f), (0.4f, 1.35f), (1, 1.5f)), Fade = Curve.Fall, Opacity = 2 }),
         Tinted("spark",
-            Debris("chip", 5, 520) with { Life = (0.42f, 0.53f), Size = (0.6f, 1.15f), Area = new(36, 36), Opacity = 2 }),
+            Debris("chip", 5, 520) with { Life = (0.42f, 0.53f), Direction = Spread.AnyAngle, Area = new(36, 36), Opacity = 2 }),
         Tinted("shine",
-            One("tile", 0.24f) with { Grow = new((0, 0.95f), (0.25f, 1.1f), (1, 0)), Fade = Curve.One },
-            Twinkles(2, 95) with { Life = (0.35f, 0.52f), Even = false, Size = (0.4f, 1) },
-            Shards("dot", 4, 85).In(White, Gold) with { Size = (0.3f, 0.55f), Even = false }));
+            One("tile", 0.13f).In(Cream) with { Grow = new((0, 1), (1, 0.3f)), Fade = Curve.Hold },
+            Pop("sparkle", 1.5f, 0.26f) with { Rotation = 0 },
+            Twinkles(3, 150) with { Life = (0.4f, 0.53f), Even = false, Size = (0.4f, 1.1f) },
+            Shards("dot", 5, 120).In(White, Gold) with { Size = (0.3f, 0.55f), Even = false }));
 
     /// <summary>A boss's block thuds onto the board.</summary>
     public static Node BossLanding() => Effect("BossLanding",
@@ -49,7 +50,7 @@ public static class BoardEffects
     public static Node Shatter() => Effect("Shatter",
         Flash(Rose, 1.3f),
         One("glow", 2, 1).In(Cream) with { Fade = new((0, 0), (1, 0.9f)), Additive = true },
-        One("crack", 2, 0.6f) with { Grow = new((0, 0.35f), (0.3f, 0.45f), (0.35f, 0.75f), (0.65f, 0.78f), (0.7f, 1)), Fade = Curve.One },
+        One("crack", 2, 0.6f) with { Grow = new((0.3f, 0.45f), (0.35f, 0.75f), (0.65f, 0.75f), (0.7f, 1)), Fade = Curve.One },
         Debris("dot", 0, 220).In(Cream, Rose).For(1.5f) with { Rate = 8, Even = false, Life = 0.5f, Size = (0.3f, 0.6f) });
 
     /// <summary>A marked block goes up in stars.</summary>

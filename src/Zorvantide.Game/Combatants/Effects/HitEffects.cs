@@ -73,12 +73,12 @@ public static class HitEffects
 
     private static Emitter[] Smack(Color color, float size) =>
     [
-        Flash(color, 2.2f * size), Pop("burst", size, 0.3f).In(color), Pop("sparkle", 1.5f * size, 0.25f),
+        Flash(color, 2.2f * size), Pop("burst", size, 0.22f).In(color), Pop("sparkle", 1.5f * size, 0.2f),
         Shards("streak", 8, 120 * size),
     ];
 
     private static Emitter[] Wallop(Color color) =>
-        [Rays(color, 1.8f), Shock(White, 2.3f), Shock(color, 1.7f).After(0.1f), .. Smack(color, 1.5f)];
+        [Rays(color, 1.8f), Shock(White, 2.3f), Shock(color, 1.7f).After(0.1f), .. Smack(color, 1.35f)];
 
     private static Emitter Cut(Color color, float degrees, float size) =>
         Pop("slash", size, 0.32f).In(color) with { Rotation = degrees, Stretch = new(1, 0.6f) };
@@ -91,5 +91,6 @@ public static class HitEffects
 
     private static Emitter Dizzy(int count) => Debris("star", count, 420) with { Size = (0.5f, 0.7f), Gravity = 500 };
 
-    private static Emitter Bubbles(int count, float reach) => Puffs(White, count, reach) with { Sprite = "Effects/bubble", Spin = 0 };
+    private static Emitter Bubbles(int count, float reach) =>
+        Puffs(White, count, reach) with { Sprite = "Effects/bubble", Spin = 0 };
 }

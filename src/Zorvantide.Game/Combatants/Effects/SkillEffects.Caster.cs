@@ -94,7 +94,8 @@ public static partial class SkillEffects
             Fade = new((0, 0), (0.25f, 0.55f), (0.74f, 0.75f), (0.8f, 1), (1, 0)),
             PathX = Curve.Wave(-3, 3, 16),
         },
-        .. new[] { Shock(Blood, 2.6f), Shock(White, 2).After(0.1f), Shards("streak", 14, 210).In(Blood) }.At(0, Chest).After(RoarTime),
+        .. new[] { Shock(Blood, 2.6f), Shock(White, 2).After(0.1f), Shards("streak", 14, 210).In(Blood) }
+            .At(0, Chest).After(RoarTime),
     ];
 
     private static Emitter[] Rage() =>

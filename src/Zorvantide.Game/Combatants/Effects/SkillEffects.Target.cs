@@ -6,7 +6,10 @@ namespace Zorvantide.Game.Combatants;
 // Skills that are shown on the other side.
 public static partial class SkillEffects
 {
-    private const float FirstShell = 1.4f, ShellFlight = 0.16f, Finale = 3.85f, SaucerHeight = 165;
+    private const float FirstShell = 1.4f, ShellFlight = 0.16f, Finale = 3.85f;
+
+    // It hovers to one side, since the upper hero has no room overhead.
+    private const float SaucerX = 112, SaucerY = 160;
 
     private static Emitter[] Bomb() =>
     [
@@ -34,40 +37,46 @@ public static partial class SkillEffects
         ];
 
         // Two hungry snaps at the air, a wide yawn, and the bite.
-        static Emitter Jaw(string sprite, float side) => One(sprite, Life).At(0, Chest - 12 + 30 * side) with
+        static Emitter Jaw(string sprite, float side) => One(sprite, Life).At(0, Chest - 26 + 30 * side) with
         {
             PopIn = 0.25f,
             Fade = new((0.9f, 1), (1, 0)),
             PathY = new(
-                (0, 10 * side), (0.14f, 46 * side), (0.22f, 18 * side), (0.34f, 46 * side), (0.42f, 18 * side),
-                (0.6f, 56 * side), (Snap - 0.04f, 64 * side), (Snap, -4 * side), (Snap + 0.04f, 3 * side)),
+                (0, 10 * side), (0.14f, 42 * side), (0.22f, 18 * side), (0.34f, 42 * side), (0.42f, 18 * side),
+                (0.6f, 50 * side), (Snap - 0.04f, 56 * side), (Snap, -4 * side), (Snap + 0.04f, 3 * side)),
         };
     }
 
     private static Emitter[] Bombardment()
     {
         const float Stay = Finale + 0.5f, Shelling = Shells * ShellInterval;
-        var shell = new Emitter("") { Rate = 1 / ShellInterval, Duration = Shelling, Delay = FirstShell, Area = new(120, 70) };
-        var impact = shell.At(0, 45) with { Life = 0.35f, Grow = Curve.Pop, Fade = Curve.One, Rotation = Spread.AnyAngle };
+        var impact = Pop("burst", 1).At(0, 55).After(FirstShell).For(Shelling) with
+        {
+            Burst = 0,
+            Rate = 1 / ShellInterval,
+            Area = new(120, 90),
+        };
         return
         [
-            One("reticle", Finale).At(0, Chest - 15) with { Spin = 90, Grow = new((0, 2), (0.16f, 1.1f)), Fade = new((0, 0), (0.1f, 1)) },
-            One("beam", Finale - 0.7f).In(Electric).At(0, 75).After(0.7f) with { Stretch = new(2.2f, 0.65f), Fade = Curve.Swell },
-            Of("plasma").At(0, SaucerHeight - 25) with
+            One("reticle", Finale).At(0, Chest - 15)
+                with { Spin = 90, Grow = new((0, 2), (0.16f, 1.1f)), Fade = new((0, 0), (0.1f, 1)) },
+            Flash(Plasma, 1.2f, FirstShell - 0.7f).At(SaucerX, SaucerY - 28).After(0.7f) with { Fade = Curve.Swell },
+            Of("plasma").At(SaucerX - 10, SaucerY - 25) with
             {
                 Rate = 2 / ShellInterval,
                 Duration = Shelling,
                 Delay = FirstShell - ShellFlight,
                 Life = ShellFlight,
-                Direction = (-120, -60),
-                Speed = 700,
+                Direction = (-160, -120),
+                Speed = 850,
                 FacesTravel = true,
             },
-            impact with { Sprite = "Effects/burst", Size = (0.5f, 0.7f), Colors = [Plasma, Electric] },
+            impact with { Size = (0.5f, 0.7f), Colors = [Plasma, Electric] },
             impact with { Sprite = "Effects/fireball", Size = (0.45f, 0.65f) },
-            One("saucer", Stay, 0.85f).At(0, SaucerHeight) with
+            One("saucer", Stay, 0.8f).At(SaucerX, SaucerY) with
             {
-                PathX = new((0, -620), (0.08f, -140), (0.14f, 14), (0.18f, 0), (0.9f, 0), (0.93f, -24), (1, 620)),
+                Rotation = -14,
+                PathX = new((0, -760), (0.08f, -140), (0.14f, 14), (0.18f, 0), (0.9f, 0), (0.93f, -24), (1, 620)),
                 Sway = 10,
                 PathY = Curve.Wave(0, 7, 6),
                 Fade = Curve.One,
@@ -85,11 +94,13 @@ public static partial class SkillEffects
 
     private static Emitter[] Toadstools()
     {
-        (float X, float Y, float Size)[] ring = [(-78, 24, 0.8f), (80, 26, 0.9f), (-52, 6, 1.05f), (50, 2, 0.75f), (4, -6, 0.65f)];
+        (float X, float Y, float Size)[] ring =
+            [(-78, 24, 0.8f), (80, 26, 0.9f), (-52, 6, 1.05f), (50, 2, 0.75f), (4, -6, 0.65f)];
         return
         [
             Gathering("dot", 30, 150, 0.6f).In(Venom, Violet).For(SproutTime - 0.6f).At(0, 30) with { Size = (0.6f, 1.1f) },
-            One("splat", SproutTime + 0.4f, 1.2f).In(Violet) with { Stretch = new(1, 0.25f), Grow = Curve.Expand, Opacity = 0.8f },
+            One("splat", SproutTime + 0.4f, 1.2f).In(Violet)
+                with { Stretch = new(1, 0.25f), Grow = Curve.Expand, Opacity = 0.8f },
             Puffs(Venom, 7, 100).At(0, 15).After(SproutTime) with { Direction = (0, 180) },
             .. ring.Select((spot, i) => Standing("mushroom", 0.9f + 0.1f * i, spot.Size).At(spot.X, spot.Y) with
             {

@@ -7,7 +7,7 @@ public abstract class HeroState : FSMState
 
     public HeroBaseControl parent = null!;
 
-    /// <summary>Plays one of five requests that follow <paramref name="weakest"/>; any strength beyond them plays the last.</summary>
+    /// <summary>Plays one of five requests in a row; any strength beyond them plays the last.</summary>
     protected void PlayByStrength(AnimIndex weakest, object? data, Action onComplete)
     {
         var strength = (int)data! is >= 1 and <= Strongest and var dame ? dame : Strongest;

@@ -2,7 +2,7 @@ using static Zorvantide.Game.Foundation.GameDefines;
 
 namespace Zorvantide.Game.Combatants;
 
-/// <summary>Shows a hero, feet on the node's pivot: its figure, the binding that animates it and the logic that drives that.</summary>
+/// <summary>Shows a hero, feet on the pivot: its figure, the binding that animates it and its logic.</summary>
 public sealed class HeroView : Component
 {
     /// <summary>Pixels from a hero's feet to its chest.</summary>

@@ -2,7 +2,7 @@ using static Zorvantide.Game.Foundation.GameDefines;
 
 namespace Zorvantide.Game.Combatants;
 
-/// <summary>The figures of the heroes and of their weapons, read at the splash so that showing one never waits for the disk.</summary>
+/// <summary>The figures of the heroes and their weapons, read at the splash so that none waits for the disk.</summary>
 public sealed class SkeletonDataCache
 {
     private readonly Dictionary<HeroID, SkeletonData> m_data = [], m_WeaponData = [];

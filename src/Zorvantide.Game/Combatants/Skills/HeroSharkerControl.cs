@@ -60,7 +60,8 @@ public sealed class HeroSharkerControl()
             return;
         }
 
-        // Against the boss hit points are free cells, so he only flinches. The board would report a normal hit, which ends a turn.
+        // Against the boss hit points are free cells, so he only flinches.
+        // The board would report the point as a normal hit, which ends a turn.
         if (TurnManager.Instance.isEndGame) return;
         isHurtBySkill = true;
         OnHurt(Price);

@@ -27,12 +27,12 @@ public sealed class WeaponView : Component
         wake?.Destroy();
         wake = Node.Add(new ParticleSystem(shed with
         {
-            Rate = 60,
+            Rate = 110,
             InWorld = true,
-            Area = new(46, 46),
+            Area = new(64, 64),
             Speed = (20, 110),
             Life = (0.2f, 0.36f),
-            Size = (0.35f, 0.7f),
+            Size = (0.4f, 0.8f),
             Rotation = Spread.AnyAngle,
             Grow = Curve.Swell,
         }));

@@ -26,7 +26,8 @@ public static class Effects
     /// <summary>A fountain of "coin", "gem" or "fragment".</summary>
     public static Node CoinBurst(string name, string sprite = "coin", int count = 14, float speed = 620) => Effect(name,
         Flash(Gold, speed / 280),
-        Debris(sprite, count, speed) with { Direction = (25, 155), Life = (0.8f, 1.1f), Size = (0.7f, 1), Spin = (-200, 200), Flutter = 3 },
+        Debris(sprite, count, speed)
+            with { Direction = (25, 155), Life = (0.8f, 1.1f), Size = (0.7f, 1), Spin = (-200, 200), Flutter = 3 },
         Twinkles(8, speed / 4));
 
     /// <summary>A flash with stars, for the moment when something is won or opened.</summary>
@@ -56,7 +57,9 @@ public static class Effects
     /// <summary>Light that gathers for a moment and then bursts into rising arrows.</summary>
     public static Node Upgrade(string name, float holdSeconds = 0.45f)
     {
-        var burst = new ParticleSystem([.. Fanfare(200), Rising("arrow_up", 22, 240, 260).For(0.6f).At(0, -70)]) { PlaysOnEnable = false };
+        var arrows = Rising("arrow_up", 22, 240, 260).For(0.6f).At(0, -70);
+        var light = One("glow", holdSeconds * 1.5f, 2.4f).In(Cream) with { Grow = Curve.Expand, Fade = Curve.Swell };
+        var burst = new ParticleSystem([.. Fanfare(200), arrows]) { PlaysOnEnable = false };
         var hold = new ParticleSystem(Gathering("streak", 60, 190, 0.3f).In(Gold, White) with { FacesTravel = true })
         {
             SubEmitters = [burst],
@@ -64,13 +67,13 @@ public static class Effects
 
         // The root's own light ends before the trigger could come round a second time.
         return new Node(name, new Node("hold").With(hold), new Node("burst").With(burst))
-            .With(new ParticleSystem(One("glow", holdSeconds * 1.5f, 2.4f).In(Cream) with { Grow = Curve.Expand, Fade = Curve.Swell }))
+            .With(new ParticleSystem(light))
             .With(new UpgradeFXTrigger { hold = hold, m_interval = holdSeconds });
     }
 
     /// <summary>A shine that sweeps across a box every few seconds.</summary>
     public static Node Glimmer(string name, float width, float height, float cornerRadius = 20, float delay = 0) =>
-        new Node(name, new Node("shine").Sized(height * 0.45f, height).With(new Image { Sprite = Content.Sprite("Effects/shine") }))
+        new Node(name, Kit.Image("shine", "Effects/shine", height * 0.45f, height))
             .Sized(width, height).With(new Mask { CornerRadius = cornerRadius }).With(new GlimmerUI { delay = delay });
 
     private static Emitter[] Fanfare(float reach) =>

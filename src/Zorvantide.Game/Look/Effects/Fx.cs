@@ -4,9 +4,10 @@ namespace Zorvantide.Game.Look;
 public static class Fx
 {
     /// <summary>One sprite, once.</summary>
-    public static Emitter One(string sprite, float life, float size = 1) => Of(sprite) with { Burst = 1, Life = life, Size = size };
+    public static Emitter One(string sprite, float life, float size = 1) =>
+        Of(sprite) with { Burst = 1, Life = life, Size = size };
 
-    /// <summary>One sprite that springs up and stays, living through its curves every <paramref name="period"/> seconds.</summary>
+    /// <summary>One sprite that springs up and stays, living through its curves once a period.</summary>
     public static Emitter Standing(string sprite, float period, float size = 1) =>
         One(sprite, period, size) with { Repeats = true, PopIn = 0.3f, Fade = Curve.One };
 
@@ -121,7 +122,8 @@ public static class Fx
 
     public static Emitter In(this Emitter emitter, params Color[] colors) => emitter with { Colors = colors };
 
-    public static Emitter At(this Emitter emitter, float x, float y) => emitter with { Offset = emitter.Offset + new Vector2(x, y) };
+    public static Emitter At(this Emitter emitter, float x, float y) =>
+        emitter with { Offset = emitter.Offset + new Vector2(x, y) };
 
     public static Emitter After(this Emitter emitter, float seconds) => emitter with { Delay = emitter.Delay + seconds };
 
@@ -129,7 +131,8 @@ public static class Fx
 
     public static Emitter[] At(this Emitter[] emitters, float x, float y) => Array.ConvertAll(emitters, one => one.At(x, y));
 
-    public static Emitter[] After(this Emitter[] emitters, float seconds) => Array.ConvertAll(emitters, one => one.After(seconds));
+    public static Emitter[] After(this Emitter[] emitters, float seconds) =>
+        Array.ConvertAll(emitters, one => one.After(seconds));
 
     /// <summary>An effect that starts over each time it is shown, and hides itself if it comes to an end.</summary>
     public static Node Effect(string name, params Emitter[] layers) =>

@@ -41,7 +41,8 @@ public sealed class SmallEffectTests : WidgetBench
             WriteContent($"Effects/{sprite}.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"/>""");
         var upgrade = Stage.Add(Effects.Upgrade("upgrade", holdSeconds: 1));
         var (hold, burst) = (upgrade.Find<ParticleSystem>("hold"), upgrade.Find<ParticleSystem>("burst"));
-        foreach (var (frames, holding, bursting) in ((int, bool, bool)[])[(55, true, false), (30, false, true), (120, false, false)])
+        (int, bool, bool)[] story = [(55, true, false), (30, false, true), (120, false, false)];
+        foreach (var (frames, holding, bursting) in story)
         {
             Step(frames);
             Assert.Equal((holding, bursting), (hold.ParticleCount > 0, burst.ParticleCount > 0));

@@ -7,12 +7,14 @@ public sealed class ParticleTests : WidgetBench
     private static readonly Emitter Dot = new("dot") { Burst = 1, Life = 1, Fade = Curve.One };
 
     public ParticleTests() =>
-        WriteContent("dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><path d="M0,0H20V20H0Z" fill="#FFF"/></svg>""");
+        WriteContent("dot.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><path d="M0,0H20V20H0Z" fill="#FFF"/></svg>""");
 
     [Fact]
     public void An_effect_waits_out_its_delays_hides_itself_and_replays_when_shown_again()
     {
-        var effect = Show(new ParticleSystem(Dot with { Burst = 3, Life = 0.25f }, Dot with { Delay = 1 }) { HidesWhenDone = true }, new("fx"));
+        var effect = Show(new ParticleSystem(Dot with { Burst = 3, Life = 0.25f }, Dot with { Delay = 1 }) { HidesWhenDone = true },
+            new("fx"));
         for (var play = 0; play < 2; play++)
         {
             Assert.Equal([3, 0, 1], ((int[])[1, 30, 40]).Select(frames => CountAfter(effect, frames)));
