@@ -4,7 +4,7 @@ namespace Zorvantide.Platform.Particles;
 internal sealed class ParticleLayer(Emitter emitter)
 {
     private readonly Particle[] particles = new Particle[emitter.Capacity];
-    private readonly Sprite sprite = Content.Sprite(emitter.Sprite);
+    private readonly Sprite sprite = Load(emitter.Sprite);
     private long born;
 
     public int Count { get; private set; }
@@ -52,5 +52,12 @@ internal sealed class ParticleLayer(Emitter emitter)
             painter.UseSpace(particles[i].PlaceIn(emitter) * fromCanvas);
             painter.DrawRaster(raster, rect, color, emitter.Additive);
         }
+    }
+
+    private static Sprite Load(string path)
+    {
+        var sprite = Content.Sprite(path);
+        ArtWarmer.Current.Expect(sprite);
+        return sprite;
     }
 }

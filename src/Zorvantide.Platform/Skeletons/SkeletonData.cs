@@ -57,7 +57,7 @@ public sealed class SkeletonData
     public static SkeletonData Load(string path)
     {
         var figure = Content.Folder.Cached(path, () => new SkeletonData(path, Content.ReadText));
-        FigureWarmer.Current.Expect(figure);
+        ArtWarmer.Current.Expect(figure);
         return figure;
     }
 

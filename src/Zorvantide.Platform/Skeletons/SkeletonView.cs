@@ -66,8 +66,8 @@ public sealed class SkeletonView : Graphic
             piece.Draw(painter, data.RasterScale(scale), tint, posture.Flushes[piece.Bone]);
         }
 
-        if (scale > preparedScale) FigureWarmer.Warm([data], preparedScale = scale);
-        FigureWarmer.Current.WarmExpected(painter.PixelScale);
+        if (scale > preparedScale) ArtWarmer.Warm([data], preparedScale = scale);
+        ArtWarmer.Current.WarmExpected(painter.PixelScale);
     }
 
     protected override void OnEnable()

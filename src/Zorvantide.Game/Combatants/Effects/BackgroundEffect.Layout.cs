@@ -9,9 +9,11 @@ public sealed partial class BackgroundEffect
     public static Node Layout() => new Node("BackgroundEffect",
         Weather("Meadow",
             Drifting("leaf", 2.4f, -62, 75).In(Rose, White, Venom)
-                with { Size = (0.45f, 0.8f), Spin = (-120, 120), Flutter = 0.8f },
+                with
+            { Size = (0.45f, 0.8f), Spin = (-120, 120), Flutter = 0.8f },
             Drifting("butterfly", 0.5f, 25, 45).In(Gold, White, Rose)
-                with { Flutter = 6, Rotation = -25, PathY = Curve.Wave(0, 26, 4) }),
+                with
+            { Flutter = 6, Rotation = -25, PathY = Curve.Wave(0, 26, 4) }),
         Weather("Desert",
             Drifting("wisp", 3, 0, 260).In(Cream, White) with { Life = (1.4f, 2), Size = (0.7f, 1.3f), Sway = 0, Opacity = 0.6f },
             Drifting("dot", 26, -4, 340).In(Dust, Cream) with { Life = 1.5f, Size = (0.15f, 0.35f), PathY = Curve.Wave(0, 14) }),

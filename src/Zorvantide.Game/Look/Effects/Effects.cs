@@ -27,7 +27,8 @@ public static class Effects
     public static Node CoinBurst(string name, string sprite = "coin", int count = 14, float speed = 620) => Effect(name,
         Flash(Gold, speed / 280),
         Debris(sprite, count, speed)
-            with { Direction = (25, 155), Life = (0.8f, 1.1f), Size = (0.7f, 1), Spin = (-200, 200), Flutter = 3 },
+            with
+        { Direction = (25, 155), Life = (0.8f, 1.1f), Size = (0.7f, 1), Spin = (-200, 200), Flutter = 3 },
         Twinkles(8, speed / 4));
 
     /// <summary>A flash with stars, for the moment when something is won or opened.</summary>
