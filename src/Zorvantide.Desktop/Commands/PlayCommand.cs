@@ -30,11 +30,9 @@ internal static class PlayCommand
     {
         using var signals = new QuitSignals();
         using var game = new GameHost(options);
+        game.Start();
         using (var window = new GameWindow(game))
-        {
-            game.Start();
             window.Run(signals.Token);
-        }
 
         game.Quit();
         return game.Store.WriteFailure is { } reason ? Shell.Complain($"The game could not be saved: {reason}") : 0;

@@ -19,12 +19,18 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(GameHost game, bool verticalSync = true)
     {
         this.game = game;
+
+        // The first SVG takes far longer than any other, so it is read while the window opens.
+        var icon = Task.Run(Content.Sprite("App/icon").ToPng);
         StartVideo();
         Screen = Screen.Open(Title, verticalSync);
-        SetIcon(Content.Sprite("App/icon"));
-        SDL_ShowWindow(Screen.Handle);
         audio = new AudioDevice(game.Mixer);
         input = new WindowInput(Screen, game.Stage);
+        SetIcon(icon.Result);
+
+        // A first picture out of sight makes the art ready, so that the window does not open on black.
+        Advance(0);
+        SDL_ShowWindow(Screen.Handle);
     }
 
     public Screen Screen { get; }
@@ -102,10 +108,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_FlashWindow(Screen.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
     }
 
-    private void SetIcon(Sprite icon)
+    private void SetIcon(byte[] png)
     {
-        var format = new SKImageInfo((int)icon.Size.X, (int)icon.Size.Y, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var picture = SKBitmap.Decode(icon.ToPng(), format);
+        var format = SKBitmap.DecodeBounds(png).WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var picture = SKBitmap.Decode(png, format);
         var surface = SDL_CreateSurfaceFrom(
             picture.Width, picture.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, picture.GetPixels(), picture.RowBytes);
         SDL_SetWindowIcon(Screen.Handle, surface);
