@@ -11,11 +11,13 @@ public abstract unsafe class Screen : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int TallestStart = 1280;
 
+    private const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     protected Screen(string title, SDL_WindowFlags flags)
     {
         var height = StartHeight();
-        Handle = SDL_CreateWindow(title, (int)MathF.Round(height * Aspect), height, flags
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Handle = SDL_CreateWindow(title, (int)MathF.Round(height * Aspect), height, flags | CommonFlags);
         if (Handle == null)
             throw new ScreenException();
         SDL_SetWindowMinimumSize(Handle, 180, 320);

@@ -65,7 +65,8 @@ internal sealed unsafe class WindowInput(Screen screen, Stage stage)
     private void HandleKey(SDL_KeyboardEvent e)
     {
         // AltGr arrives as Ctrl+Alt on some systems, and types letters.
-        var shortcut = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        var shortcut = (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (e.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         if (e.key == SDL_Keycode.SDLK_ESCAPE && !e.repeat)
             input.PressKey(Key.Escape);
         else if (shortcut && e.key == SDL_Keycode.SDLK_V && typingInto != null)

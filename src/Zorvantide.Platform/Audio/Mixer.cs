@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zorvantide.Platform.Audio;
 
-/// <summary>Sums what the sources play. The game starts and stops sounds while a device's thread calls <see cref="Mix"/>.</summary>
+/// <summary>Sums what the sources play. A device's own thread may call <see cref="Mix"/> at any time.</summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

@@ -20,7 +20,7 @@ internal static class PrefJson
             using var document = JsonDocument.Parse(new MemoryStream(bytes));
             var values = new Dictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : Number(entry.Value);
+                values[entry.Name] = ValueOf(entry.Value);
             return values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
@@ -44,6 +44,10 @@ internal static class PrefJson
         writer.WriteEndObject();
     }
 
-    private static double Number(JsonElement value) =>
-        value.TryGetDouble(out var number) && double.IsFinite(number) ? number : throw new JsonException();
+    private static object ValueOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number) => number,
+        _ => throw new JsonException(),
+    };
 }

@@ -15,6 +15,14 @@ public sealed class LaunchTests : IDisposable
     public void A_bad_option_is_named(string expected, params string[] options) => Assert.Contains(expected, Refusal(options));
 
     [Fact]
+    public void A_bad_setting_is_named()
+    {
+        File.WriteAllText(folder.PathOf(SettingsFile.Name), """{ "offline": 3 }""");
+
+        Assert.Contains("\"offline\"", Refusal());
+    }
+
+    [Fact]
     public void A_second_game_on_the_same_folder_says_so()
     {
         using var first = new DataFolder(folder.Root);

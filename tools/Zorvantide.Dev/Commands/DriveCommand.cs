@@ -6,8 +6,8 @@ internal sealed class DriveCommand : IDevCommand
 {
     public Command Create()
     {
-        var data = new Option<string?>("--data") { Description = "The player's folder; a temporary one if left out", HelpName = "DIR" };
-        var now = new Option<DateTime?>("--now") { Description = "The clock at the start, as 2026-03-04T12:00", HelpName = "TIME" };
+        var data = new Option<string?>("--data") { Description = "The player's folder, else a temporary one", HelpName = "DIR" };
+        var now = new Option<DateTime?>("--now") { Description = "The start, as 2026-03-04T12:00", HelpName = "TIME" };
         var veteran = new Option<bool>("--veteran") { Description = "Starts in the lobby of a player who is past the tutorial" };
         var (seed, language) = (CommonOptions.Seed(), CommonOptions.Language());
         var description = $"Plays the real game without a window, by lines on standard input:\n{DriveScript.Usage}";

@@ -17,13 +17,14 @@ internal sealed class ShotsCommand : IDevCommand
     private static int Draw(string folder, string[] only, string? language)
     {
         var shots = Shot.All().Where(shot => CommonOptions.IsChosen(shot.Name, only)).ToList();
-        var failed = 0;
+        var (drawn, failed) = (0, 0);
         foreach (var shot in shots)
         {
             try
             {
                 using var game = shot.Pose(new DriverOptions { Language = language });
                 game.Shot(Path.Combine(folder, shot.Name + ".png"));
+                drawn++;
             }
             catch (Exception error)
             {
@@ -32,7 +33,18 @@ internal sealed class ShotsCommand : IDevCommand
             }
         }
 
-        Console.WriteLine($"{shots.Count - failed} pictures in {folder}, {failed} failed");
-        return failed == 0 && shots.Count > 0 ? 0 : Shell.Failure;
+        foreach (var screen in only.Length == 0 ? ScreensWithout(shots) : [])
+        {
+            Console.Error.WriteLine($"{screen}: no shot list has it");
+            failed++;
+        }
+
+        Console.WriteLine($"{drawn} pictures in {folder}, {failed} failed");
+        return failed == 0 && drawn > 0 ? 0 : Shell.Failure;
     }
+
+    private static IEnumerable<string> ScreensWithout(List<Shot> shots) => typeof(BaseView).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(BaseView)) || type.IsSubclassOf(typeof(BaseDialog))))
+        .Select(type => type.Name)
+        .Except(shots.Select(shot => shot.Name));
 }

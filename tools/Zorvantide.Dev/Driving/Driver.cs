@@ -77,7 +77,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Ends the game as a killed process, without its quit hooks.</summary>
     public void Kill() => Host.Kill();
 
-    /// <summary>Quits if the game still runs, starts it again on the same folder so much later, and waits out the splash.</summary>
+    /// <summary>Quits if need be, starts again on the same folder so much later, and waits out the splash.</summary>
     public void Restart(TimeSpan later = default)
     {
         Quit();

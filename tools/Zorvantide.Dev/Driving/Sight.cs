@@ -1,6 +1,6 @@
 namespace Zorvantide.Dev;
 
-/// <summary>What a player can see of the tree: what is active, not faded out or shrunk away, and not scrolled out of view.</summary>
+/// <summary>What a player can see: what is active, and not faded out, shrunk away or scrolled out of view.</summary>
 public static class Sight
 {
     /// <summary>The visible nodes at and below <paramref name="top"/>, in tree order.</summary>

@@ -52,7 +52,8 @@ public sealed class PrefStoreTests : IDisposable
         var store = Saved("a", "b");
 
         Assert.Equal([SaveTrouble.StartedAnew], Notices(store));
-        Assert.Equal(["newer", "older", "previous"], Directory.GetFiles(folder.Root, "*.damaged-*").Select(File.ReadAllText).Order());
+        var kept = Directory.GetFiles(folder.Root, "*.damaged-*").Select(File.ReadAllText);
+        Assert.Equal(["newer", "older", "previous"], kept.Order());
     }
 
     [Fact]
