@@ -12,8 +12,8 @@ public static class MatchKit
     public static Node Theme() => Kit.Group("Theme",
         new Node("PlayerGround").At(PlayerFeet.X, PlayerFeet.Y - 6).With<Image>(),
         new Node("EnemyGround").At(EnemyFeet.X, EnemyFeet.Y - 8).With<Image>(),
-        new Node("PosBG3").At(0, -500),
-        new Node("PosBG4").At(0, -500));
+        new Node("PosBG3").At(0, -405),
+        new Node("PosBG4").At(0, -480));
 
     public static void ShowTheme(int theme, Image backdrop, Node grounds)
     {
