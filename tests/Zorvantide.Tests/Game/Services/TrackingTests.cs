@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Zorvantide.Tests.Services;
+
+public sealed class TrackingTests
+{
+    [Fact]
+    public void An_event_reaches_all_four_sinks_under_their_own_spellings_even_in_Turkish()
+    {
+        using var game = Driver.Veteran();
+        var culture = CultureInfo.CurrentCulture;
+
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        TrackingManager.Instance.sendTrackingBuyChest("Iron Chest", 3);
+        CultureInfo.CurrentCulture = culture;
+        game.Quit();
+
+        string[] lines = [.. File.ReadLines(Path.Combine(game.DataFolder, LocalAnalytics.FileName))
+            .Select(line => JsonNode.Parse(line)!)
+            .Select(line => $"{line["sink"]}: {line["name"]} {line["value"] ?? line["param_1"] ?? line["status"]}")];
+        Assert.Equal(
+        [
+            "game: Buy Chest 3x Iron Chest 1", "social: Buy Chest 3x Iron Chest 1", "mobile: buy_chest_3x_iron_chest 1",
+            "attribution: buy chest 3x iron chest 1", "game: Game End 2", "social: End Game ",
+        ], lines[^6..]);
+        Assert.Single(lines, "mobile: store default");
+    }
+
+    [Fact]
+    public void Remote_values_reach_the_profile_only_when_asked_for_and_only_if_they_parse()
+    {
+        using var game = Driver.Veteran();
+        File.WriteAllText(Path.Combine(game.DataFolder, LocalRemoteConfig.FileName),
+            """{ "ads_inter_interval": 90, "ads_priority": "high", "ads_show_banner": "FALSE" }""");
+        game.Restart();
+        var profile = LocalPlayerProfile.Instance;
+        Assert.Equal(120, profile.AdInterInterval);
+
+        CoreManager.Instance.InitializeServiceTracking();
+        game.Step();
+
+        Assert.Equal((90, 1, false), (profile.AdInterInterval, profile.AdPriority, profile.AdShowBanner));
+        Assert.Equal(0L, RemoteConfigManager.Instance.GetDataByKey("ads_inter_free", "long"));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/zorvantide", 1)]
+    [InlineData("file:///etc/passwd", 0)]
+    [InlineData("/bin/sh", 0)]
+    [InlineData("", 0)]
+    public void The_store_page_opens_only_a_web_address(string url, int expected)
+    {
+        int opened = 0;
+        new LocalStorePage(url, _ => opened++).Open();
+        Assert.Equal(expected, opened);
+    }
+}
