@@ -31,7 +31,8 @@ public sealed class LocalRemoteConfig(string path, TimeProvider time) : IRemoteC
             fetchedAt = now;
             return new FetchResult(FetchStatus.Success, now);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException || error.IsFileFailure())
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or ArgumentException || error.IsFileFailure())
         {
             return new FetchResult(FetchStatus.Failed, now);
         }

@@ -26,7 +26,8 @@ public sealed class CoreManager : Component
     }
 
     public void showInterstitial(bool force) => AdsManager.Instance.ShowInterstitial(force);
-    public void showInterstitialWithPopup(Action action, bool force) => AdsManager.Instance.ShowInterstitialWithPopup(action, force);
+    public void showInterstitialWithPopup(Action action, bool force) =>
+        AdsManager.Instance.ShowInterstitialWithPopup(action, force);
 
     public AdsManager.AdsRewardType getRewardType() => AdsManager.Instance.m_thisRewardType;
     public void setRewardType(AdsManager.AdsRewardType type) => AdsManager.Instance.m_thisRewardType = type;
@@ -34,7 +35,8 @@ public sealed class CoreManager : Component
 
     public void sendTracking(string name, int? value = null) => TrackingManager.Instance.sendTracking(name, value);
     public void sendTrackingService(string name) => TrackingManager.Instance.sendTrackingService(name);
-    public void sendTrackingProgression(int status, string value) => TrackingManager.Instance.sendTrackingProgression(status, value);
+    public void sendTrackingProgression(int status, string value) =>
+        TrackingManager.Instance.sendTrackingProgression(status, value);
 
     public void initNotification() => NotificationManager.Instance.initNotification();
 

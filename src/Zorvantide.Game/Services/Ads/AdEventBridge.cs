@@ -1,6 +1,6 @@
 namespace Zorvantide.Game.Services;
 
-/// <summary>Turns the ad network's events into calls on <see cref="AdsManager"/>, and holds the game while an ad covers it.</summary>
+/// <summary>Passes the ad network's events to <see cref="AdsManager"/>, and holds the game while an ad covers it.</summary>
 public sealed class AdEventBridge : Singleton_Template<AdEventBridge>
 {
     private const float ReloadSeconds = 30;

@@ -1,6 +1,6 @@
 namespace Zorvantide.Game.Services;
 
-/// <summary>What is on television: five cubes plop into a line one by one, then cheer the gift that the full line earns.</summary>
+/// <summary>What is on television: five cubes plop into a line one by one, then cheer the gift that it earns.</summary>
 public sealed class CubeParade : Component
 {
     private const float FirstLanding = 0.7f, Beat = 0.62f, Finale = 3.6f;

@@ -19,8 +19,11 @@ public sealed class LeaderBoard : Component
     public const string IS_ON_LEADERBOARD_RANK = "IsOnLeaderboardRank";
     public const string IS_ON_LEADERBOARD_BOSS = "IsOnLeaderboardBoss";
 
-    private static readonly BoardKind Rank = new(PACKAGE_NAME_RANK, LEADERBOARD_ALL_TYPE, Overwrite: 1, IS_ON_LEADERBOARD_RANK);
-    private static readonly BoardKind Boss = new(PACKAGE_NAME_BOSS, LEADERBOARD_WEEKLY_TYPE, Overwrite: 0, IS_ON_LEADERBOARD_BOSS);
+    private static readonly BoardKind Rank =
+        new(PACKAGE_NAME_RANK, LEADERBOARD_ALL_TYPE, Overwrite: 1, IS_ON_LEADERBOARD_RANK);
+
+    private static readonly BoardKind Boss =
+        new(PACKAGE_NAME_BOSS, LEADERBOARD_WEEKLY_TYPE, Overwrite: 0, IS_ON_LEADERBOARD_BOSS);
 
     /// <summary>Each takes every reply of its board, of reads and writes alike; see <see cref="LeaderboardReply"/>.</summary>
     public Action<string>? onGetLeaderboardRank, onGetLeaderboardBoss;

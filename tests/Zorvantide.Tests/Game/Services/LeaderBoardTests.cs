@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Zorvantide.Desktop;
 
 namespace Zorvantide.Tests.Services;
@@ -45,7 +46,7 @@ public sealed class LeaderBoardTests
             "request=update&package_game_name=zorvantide_rank&user_id=u&type=3&version=1"
                 + "&user_score=5&user_name=abc&user_params=4#True&score_overwrite=1",
             "request=updatescore&package_game_name=zorvantide_boss&user_id=u&type=1&version=1&user_score=9&score_overwrite=0",
-        ], server.Asked.Select(target => System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(target["/?!&;".Length..]))));
+        ], server.Asked.Select(target => Encoding.UTF8.GetString(Convert.FromBase64String(target["/?!&;".Length..]))));
     }
 
     [Theory]
@@ -102,8 +103,10 @@ public sealed class LeaderBoardTests
     [InlineData("1~^1~^1~^x!&A!&3@$x!&B!&2", "1 A 3 False 1 ")]
     [InlineData("1~^one~^0~^", null)]
     [InlineData("1~^1~^0", null)]
-    public void A_reply_is_read_as_far_as_it_makes_sense(string reply, string? rows) => Assert.Equal(rows?.Split('|', StringSplitOptions.RemoveEmptyEntries),
-        LeaderboardReply.Parse(reply)?.Rows.Select(row => $"{row.Rank} {row.Name} {row.Score} {row.IsGold} {row.Avatar} {row.SocialId}"));
+    public void A_reply_is_read_as_far_as_it_makes_sense(string reply, string? rows) => Assert.Equal(
+        rows?.Split('|', StringSplitOptions.RemoveEmptyEntries),
+        LeaderboardReply.Parse(reply)?.Rows
+            .Select(row => $"{row.Rank} {row.Name} {row.Score} {row.IsGold} {row.Avatar} {row.SocialId}"));
 
     private static LeaderboardReply ReadTrophyBoard(Driver game)
     {

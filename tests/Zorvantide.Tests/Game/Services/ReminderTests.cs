@@ -6,7 +6,7 @@ public sealed class ReminderTests
     [InlineData(5.5, 16, new[] { 2.5, 14.5, 38.5, 50.5 }, 194.5)]
     [InlineData(12, 15, new[] { 8.0, 20, 32, 44 }, 176)]
     [InlineData(21, 14, new[] { 0.0, 12, 24, 36 }, 156)]
-    public void Minimising_plans_a_week_of_reminders_and_returning_cancels_them(double hour, int count, double[] first, double last)
+    public void Minimising_plans_a_week_and_returning_cancels_it(double hour, int count, double[] first, double last)
     {
         using var game = Driver.Veteran();
         game.JumpClock(Clock.UtcNow.Date.AddHours(hour) - Clock.UtcNow);

@@ -23,7 +23,8 @@ public sealed class SocialTests
 
         SocialHelper.Logout();
         game.Restart();
-        Assert.Equal((false, "", null), (SocialHelper.IsLogin, DataAPIManager.Instance.GetIdSocial(), game.Saved("AvatarSocial")));
+        Assert.Equal((false, ""), (SocialHelper.IsLogin, DataAPIManager.Instance.GetIdSocial()));
+        Assert.Null(game.Saved("AvatarSocial"));
         Assert.Same(GameUtils.GetAvatar(1), GameUtils.GetCurrentAvatar());
     }
 
