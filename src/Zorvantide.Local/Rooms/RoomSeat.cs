@@ -44,6 +44,12 @@ internal sealed class RoomSeat(HubRoom room, RoomClient client, TimeProvider tim
     private void EndTurn(Action<IRoomListener> news)
     {
         room.TurnDeadline = null;
-        room.TellAll(news);
+
+        // Once one player has begun the next turn the news is stale, and would make the other end that one too.
+        int ended = room.Turn;
+        room.TellAll(player =>
+        {
+            if (room.Turn == ended) news(player);
+        });
     }
 }
