@@ -5,7 +5,7 @@ public sealed partial class Driver
     /// <summary>A first run, just past the splash.</summary>
     public static Driver Fresh(DriverOptions? options = null) => new Driver(options).Prepare(game => game.UntilBooted());
 
-    /// <summary>The <see cref="VeteranSave"/> player, in the lobby.</summary>
+    /// <summary>The <see cref="VeteranSave"/> player, in the lobby, with today's bonus taken.</summary>
     public static Driver Veteran(DriverOptions? options = null) => Veteran(_ => { }, options);
 
     /// <summary>The veteran, with the save changed before the game loads it.</summary>
@@ -18,8 +18,11 @@ public sealed partial class Driver
 
         void Plant(Stage _)
         {
-            if (!Prefs.HasKey(PlayerDataLocal.Key))
-                Prefs.SetString(PlayerDataLocal.Key, SaveFormat.Write(player));
+            if (Prefs.HasKey(PlayerDataLocal.Key))
+                return;
+
+            Prefs.SetString(PlayerDataLocal.Key, SaveFormat.Write(player));
+            Prefs.SetString(RealTimeManager.LAST_RECEIVE_VIP_REWARD, FormattableString.Invariant($"{Clock.Now:yyyy-MM-dd}"));
         }
     }
 

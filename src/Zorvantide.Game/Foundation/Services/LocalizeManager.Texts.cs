@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorvantide.Game.Foundation;
 
 public sealed partial class LocalizeManager
@@ -9,7 +11,7 @@ public sealed partial class LocalizeManager
 
     /// <summary>The text of an id with its placeholders filled.</summary>
     public string Format(string id, params ReadOnlySpan<object?> arguments) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, GetTextById(id), arguments);
+        string.Format(CultureInfo.InvariantCulture, GetTextById(id), arguments);
 
     public string GetTextByIdAndLang(string id, string code, bool fixForRTL = true)
     {

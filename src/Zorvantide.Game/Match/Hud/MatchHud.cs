@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zorvantide.Game.Match;
 
 /// <summary>The widgets of the match screen that only show what they are told.</summary>
@@ -25,9 +23,10 @@ public sealed class MatchHud(Node container)
     public Label BestBossDame { get; } = container.Find<Label>("boss_play_field/bestDamage/lblDamage");
 
     /// <summary>"1 turn", "2 turns".</summary>
-    public static string Turns(int count) => Format(count > 1 ? "str_IngameView_Turns" : "str_IngameView_Turn", count);
+    public static string Turns(int count) =>
+        LocalizeManager.Instance.Format(count > 1 ? "str_IngameView_Turns" : "str_IngameView_Turn", count);
 
-    public static string SkipCaption(int skipsLeft) => Format("str_IngameView_Skip", skipsLeft);
+    public static string SkipCaption(int skipsLeft) => LocalizeManager.Instance.Format("str_IngameView_Skip", skipsLeft);
 
     public void ShowSides(GamePlayParam match)
     {
@@ -59,7 +58,7 @@ public sealed class MatchHud(Node container)
     {
         skipPanel.Reactivate();
         skipPanel.GetInChildren<Label>().Text = skipsLeft > 0
-            ? Format("str_IngameView_SkipTurnContent", Turns(skipsLeft))
+            ? LocalizeManager.Instance.Format("str_IngameView_SkipTurnContent", Turns(skipsLeft))
             : LocalizeManager.Instance.GetTextById("str_IngameView_NoSkipsLeft");
     }
 
@@ -68,7 +67,4 @@ public sealed class MatchHud(Node container)
         avatar.Find<Image>("icon_avatar/iconAvatar").Sprite = picture;
         avatar.Find<Label>("lblName").Text = name;
     }
-
-    private static string Format(string id, object value) =>
-        string.Format(CultureInfo.InvariantCulture, LocalizeManager.Instance.GetTextById(id), value);
 }

@@ -44,7 +44,7 @@ public sealed partial class BattleView
         ModeItem.PlainLayout("mode_single", "str_Mode_Name_SingleMatch", "str_BattleView_SingleMotto", Tone.Go).At(-173, 86),
         ModeItem.Layout("mode_ranked", "str_BattleView_RankedMotto", Tone.Utility, shineDelay: 0).At(173, 86),
         ModeItem.Layout("mode_boss", "str_BattleView_BossMotto", Tone.Danger, shineDelay: 0.5f,
-            picture: new Node("boss").With(new SkeletonView("Skeletons/Boss", "Idle1")).Scaled(1.08f).At(102, -156)).At(-173, -86),
+            picture: new Node("boss").With(new SkeletonView("Skeletons/Boss", "Idle1")).At(104, -142)).At(-173, -86),
         ModeItem.Layout("mode_tournament", "str_BattleView_TournamentMotto", Tone.Royal, shineDelay: 1).At(173, -86));
 
     private static Node Selection() => Kit.Group("Selection",

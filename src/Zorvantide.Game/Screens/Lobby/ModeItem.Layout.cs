@@ -19,8 +19,8 @@ public sealed partial class ModeItem
     private static Node OpenFace(string name, string title, string motto, Tone tone, Node picture) =>
         Face(name, tone, raysAlpha: 0.75f, picture).Holding(
             Kit.Text(title, 35, 184, 88).Wrapped().Left().At(-58, 29),
-            Kit.Box("motto", Palette.Outline.WithAlpha(0.4f), 160, 32, cornerRadius: 16).At(-70, -36)
-                .Holding(Kit.Text(motto, 20, 146).Plain(Color.White)));
+            Kit.Box("motto", Palette.Outline.WithAlpha(0.4f), 156, 32, cornerRadius: 16).At(-73, -36)
+                .Holding(Kit.Text(motto, 20, 144).Plain(Color.White)));
 
     private static Node LockedFace(string emblem) =>
         Face("lock", Tone.Locked, raysAlpha: 0.25f, Kit.Icon("emblem", $"Icon/ui/{emblem}", 96).At(112, -18).Faded(0.55f)).Holding(

@@ -12,7 +12,9 @@ public sealed partial class SkillItem
         LevelUpOffer.FragmentBar(width: 204, Kit.Icon("icon", null, 70).At(-104, 0)).At(220, 118),
         Row("current", "str_BattleView_Current", Palette.Utility, height: 96, textWidth: 612).At(0, 22),
         Row("next", "str_BattleView_Next", Palette.Go, height: 112, textWidth: 440).At(0, -88)
-            .Holding(LevelUpOffer.PriceButton(width: 160, height: 84).At(230, -2))).With<SkillItem>();
+            .Holding(
+                Kit.Icon("crown", "Icon/ui/crown", 92).At(230, 0),
+                LevelUpOffer.PriceButton(width: 160, height: 84).At(230, -2))).With<SkillItem>();
 
     private static Node Stars(string name, string sprite) => new(name,
         [.. Enumerable.Range(0, GameDefines.MaxSkillLevel).Select(star => Kit.Icon("star", sprite, 36).At(star * StarStep, 0))]);

@@ -24,7 +24,9 @@ public sealed partial class SkillItem : BaseItemView
 
         Node.Find<Image>("icon/icon_skill").Sprite = ItemIcon.OfSkill(data.id);
         Node.Find<Image>("fragment/icon").Sprite = ItemIcon.Of(ItemId.FirstSkillFragment + data.id - 1);
-        offer.Show(LevelCost.OfSkill(data));
+        var cost = LevelCost.OfSkill(data);
+        offer.Show(cost);
+        Node.Find("next/crown").SetActive(cost.IsAtMax);
         var levelSkills = Node.Find("star/star_unlock");
         for (int star = 0; star < levelSkills.ChildCount; star++)
             levelSkills[star].SetActive(star < data.skill.level);
