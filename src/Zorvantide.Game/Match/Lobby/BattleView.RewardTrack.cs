@@ -99,14 +99,13 @@ public sealed partial class BattleView
 
         particle.Position = charUITrans.Position;
         particle.SetActive(true);
-        UtilityHandler.MoveAlongSpline(particle, iconChestImg.Node, 1, UtilityHandler.Direction_Define.BOTTOM, 1, Ease.InOutSine, () =>
+        var chest = iconChestImg.Node;
+        UtilityHandler.MoveAlongSpline(particle, chest, 1, UtilityHandler.Direction_Define.BOTTOM, 1, Ease.InOutSine, () =>
         {
             particle.SetActive(false);
-            new ZoomBounceAnim(new Vector2(0.7f), 1, 0.5f).DoAnim(iconChestImg.Node, 0.2f);
+            new ZoomBounceAnim(chest, bounceCount: 1, scaleFactor: 0.25f).DoAnim(chest, 0.2f);
             UpdateInfoRewardBattle(wins);
         });
-        yield return Wait.Seconds(1.5f);
-        iconChestImg.Node.TweenScale(ChestScale, 0.15f);
     }
 
     private void EndRewardFlight()

@@ -86,7 +86,8 @@ public sealed partial class BattleView
         upgradeGO = upgradeHero.Find("upgrade");
         curHPLbl = upgradeGO.Find<Label>("lblCurrent");
         nextHPLbl = upgradeGO.Find<Label>("lblNext");
-        heroOffer = new LevelUpOffer(upgradeHero.Find("fragment"), Wire(upgradeGO.Find("btn_upgrade"), ButtonIndex.upgradeHeroBtn));
+        var upgradeHeroBtn = Wire(upgradeGO.Find("btn_upgrade"), ButtonIndex.upgradeHeroBtn);
+        heroOffer = new LevelUpOffer(upgradeHero.Find("fragment"), upgradeHeroBtn);
 
         quickHero = chars.Find<QuickUpgrade>("Upgrade/upgrade_hero");
         quickSkill = chars.Find<QuickUpgrade>("Upgrade/upgrade_skill");

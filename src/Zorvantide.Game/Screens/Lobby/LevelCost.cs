@@ -8,7 +8,8 @@ public readonly record struct LevelCost(int Fragments, int FragmentsNeeded, int 
     public static LevelCost OfHero(HeroData hero)
     {
         var row = ConfigManager.configHeroUpgrade[hero.id];
-        return new(hero.fragment, row.GetFragmentLevel(hero.level - 1), hero.price, row.itemUpgradeId, hero.level >= row.GetMaxLevel());
+        return new(hero.fragment, row.GetFragmentLevel(hero.level - 1), hero.price, row.itemUpgradeId,
+            hero.level >= row.GetMaxLevel());
     }
 
     public static LevelCost OfSkill(HeroData hero)

@@ -23,7 +23,7 @@ public sealed partial class ModeItem
                 .Holding(Kit.Text(motto, 20, 144).Plain(Color.White)));
 
     private static Node LockedFace(string emblem) =>
-        Face("lock", Tone.Locked, raysAlpha: 0.25f, Kit.Icon("emblem", $"Icon/ui/{emblem}", 96).At(112, -18).Faded(0.55f)).Holding(
+        Face("lock", Tone.Locked, raysAlpha: 0.25f, Emblem(emblem, 96).At(112, -18).Faded(0.55f)).Holding(
             Kit.Text("txtName", 31, 290).Left().At(-3, 52),
             Kit.Text("lblRequire", 20, 240).Left().At(-28, 17),
             Kit.Bar("bar", "progress_full", Tone.Reward, 180, 36).At(-38, -28),
@@ -34,5 +34,6 @@ public sealed partial class ModeItem
         new Node("art", Kit.Rays("rays", 380, Color.White.WithAlpha(raysAlpha)).At(88, 0), picture)
             .Sized(FaceWidth, FaceHeight).At(0, FaceY).With(new Mask { CornerRadius = Radius }));
 
-    private static Node Emblem(string name) => Kit.Icon("emblem", $"Icon/ui/{name}", 138).At(93, -4).With(new Bob(y: 3, period: 2.6f));
+    private static Node Emblem(string name, float size = 138) =>
+        Kit.Icon("emblem", $"Icon/ui/{name}", size).At(93, -4).With(new Bob(y: 3, period: 2.6f));
 }

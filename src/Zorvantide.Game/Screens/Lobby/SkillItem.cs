@@ -50,8 +50,8 @@ public sealed partial class SkillItem : BaseItemView
         }
     }
 
-    public void OnUpgradeSkill() => LevelCost.OfSkill(data!).Request(
-        DialogIndex.SkillUpgradeDialog, new SkillUpgradeParam { cfSkillUpgrade = cfSkill, battleView = battleView, skillItem = this });
+    public void OnUpgradeSkill() => LevelCost.OfSkill(data!).Request(DialogIndex.SkillUpgradeDialog,
+        new SkillUpgradeParam { cfSkillUpgrade = cfSkill, battleView = battleView, skillItem = this });
 
     protected override void OnCreate()
     {

@@ -42,7 +42,8 @@ public sealed partial class MenuControl
                 Tab("tab_achievement", "Icon/ui/medal", "str_MenuControl_Achievements").At(-TabWidth, 0),
                 Tab("tab_battle", Icons.Swords, "str_MenuControl_Battle"),
                 Tab("tab_leaderboard", "Icon/ui/podium", "str_MenuControl_Leaderboard").At(TabWidth, 0),
-                Tab("tab_settings", "Icon/ui/gear", "str_MenuControl_Settings").At(2 * TabWidth, 0)))).Anchored(0.5f, 0).At(0, 60);
+                Tab("tab_settings", "Icon/ui/gear", "str_MenuControl_Settings").At(2 * TabWidth, 0))))
+        .Anchored(0.5f, 0).At(0, 60);
 
     private static Node Tab(string name, string icon, string caption) => new Node(name,
         new Node("icon",

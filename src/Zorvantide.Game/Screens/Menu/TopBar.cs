@@ -1,3 +1,5 @@
+using static Zorvantide.Game.Foundation.SoundDefines;
+
 namespace Zorvantide.Game.Screens;
 
 /// <summary>The gem and coin totals at the top of the screen, with the way to the gold exchange.</summary>
@@ -12,8 +14,8 @@ public abstract class TopBar : Component
     public virtual void UpdateInfo(bool isCounting)
     {
         isCounting &= Node.ActiveInHierarchy;
-        ShowTotal(gemLbl, DataAPIManager.Instance.GetGem(), isCounting, gemFx, SoundDefines.SOUND_EVENT.EffectsUI_ChestGemParticle);
-        ShowTotal(coinLbl, DataAPIManager.Instance.GetCoin(), isCounting, coinFx, SoundDefines.SOUND_EVENT.EffectsUI_ChestCoinParticle);
+        ShowTotal(gemLbl, DataAPIManager.Instance.GetGem(), isCounting, gemFx, SOUND_EVENT.EffectsUI_ChestGemParticle);
+        ShowTotal(coinLbl, DataAPIManager.Instance.GetCoin(), isCounting, coinFx, SOUND_EVENT.EffectsUI_ChestCoinParticle);
     }
 
     public void ShowAddCoin(bool isShow) => addCoinBtn.Node.SetActive(isShow);
@@ -42,7 +44,7 @@ public abstract class TopBar : Component
         coinFx.SetActive(false);
     }
 
-    private static void ShowTotal(ScoreCounter counter, int total, bool isCounting, Node effect, SoundDefines.SOUND_EVENT sound)
+    private static void ShowTotal(ScoreCounter counter, int total, bool isCounting, Node effect, SOUND_EVENT sound)
     {
         if (!isCounting)
         {
@@ -55,7 +57,8 @@ public abstract class TopBar : Component
         }
     }
 
-    private ScoreCounter AddCounter(string path) => Node.Find(path).Add(new ScoreCounter { formatNumber = GameUtils.FormatNumber });
+    private ScoreCounter AddCounter(string path) =>
+        Node.Find(path).Add(new ScoreCounter { formatNumber = GameUtils.FormatNumber });
 }
 
 /// <summary>The lobby's top bar. Its avatar is a short cut to the settings.</summary>

@@ -1,6 +1,6 @@
 namespace Zorvantide.Game.Screens;
 
-/// <summary>A wait that is shown ticking away. Start it as a routine of its screen, so that it stops when that is hidden.</summary>
+/// <summary>A wait shown ticking away. Start it as a routine of its screen, so that it stops when that is hidden.</summary>
 public static class Countdown
 {
     private static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);

@@ -1,4 +1,4 @@
-using Zorvantide.Tests.Match;
+using Zorvantide.Tests.Lobby;
 
 namespace Zorvantide.Tests.Screens;
 

@@ -1,4 +1,4 @@
-namespace Zorvantide.Tests.Match;
+namespace Zorvantide.Tests.Lobby;
 
 /// <summary>A veteran in the lobby. The screens that it leads to are blanks that only note what they were handed.</summary>
 public abstract class LobbyBench : IDisposable

@@ -1,4 +1,4 @@
-namespace Zorvantide.Tests.Match;
+namespace Zorvantide.Tests.Lobby;
 
 public sealed class LobbyPanelTests : LobbyBench
 {

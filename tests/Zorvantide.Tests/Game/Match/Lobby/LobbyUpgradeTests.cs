@@ -1,4 +1,4 @@
-namespace Zorvantide.Tests.Match;
+namespace Zorvantide.Tests.Lobby;
 
 public sealed class LobbyUpgradeTests : LobbyBench
 {
@@ -73,6 +73,7 @@ public sealed class LobbyUpgradeTests : LobbyBench
         Game.Wait(0.6);
 
         Assert.Equal(3, Game.FindAll("star_unlock/star").Count);
-        Assert.Equal(("Cooldown: 12 turns", "Cooldown: 11 turns"), (Game.Text("current/lblCooldown"), Game.Text("next/lblCooldown")));
+        Assert.Equal(("Cooldown: 12 turns", "Cooldown: 11 turns"),
+            (Game.Text("current/lblCooldown"), Game.Text("next/lblCooldown")));
     }
 }
