@@ -10,8 +10,9 @@ public static class MatchOrder
     public const int Preview = 4;
     public const int Tile = 5;
     public const int NoTouch = 6;
-    public const int Flash = 7;
-    public const int Effect = 8;
+    public const int Hero = 7;
+    public const int Flash = 8;
+    public const int Effect = 9;
     public const int HeldTile = 20;
     public const int Panel = 30;
 }

@@ -10,7 +10,7 @@ public static class TileShapes
 
     public static IReadOnlyList<TileShape> All { get; } =
     [
-        new("9", "@"),
+        new("5", "@"),
 
         new("4", "@#"),
         new("6", "@#", "##"),
@@ -38,8 +38,8 @@ public static class TileShapes
         new("5", ".#", "#@", "#."),
 
         new("6", "###", "#@#", "###"),
-        new("9", "##@##"),
-        new("9", "#", "#", "@", "#", "#"),
+        new("7", "##@##"),
+        new("7", "#", "#", "@", "#", "#"),
         new("1", "#..", "#..", "@##"),
         new("1", "##@", "..#", "..#"),
     ];

@@ -17,7 +17,7 @@ public sealed partial class ChatPanel
     public static Node PhraseBubble() => Bubble("chatText", 280, 104, Kit.Ink("txtChat", 30, 244).At(0, 10));
 
     private static Node Bubble(string name, float width, float height, Node content) =>
-        Kit.Image(name, "Ui/Match/bubble", width, height).Holding(content).At(40 + width / 2, 130 + height / 2)
+        Kit.Image(name, "Ui/Match/bubble", width, height).Holding(content).At(30 + width / 2, 116 + height / 2)
             .Sorted(SortingLayer.Default, MatchOrder.Panel).PoppingIn().Hidden();
 
     private static Node Emote(int index) =>

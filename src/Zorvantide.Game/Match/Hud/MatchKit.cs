@@ -3,8 +3,10 @@ namespace Zorvantide.Game.Match;
 /// <summary>The pieces of a match screen. Each stands at its place on the canvas when its parent is centred.</summary>
 public static class MatchKit
 {
+    private const float FigureScale = 0.9f;
+
     private static readonly Vector2 PlayerFeet = new(-224, -594), EnemyFeet = new(158, 444);
-    private static readonly Vector2 HandTray = new(0, -325), EnemyTray = new(308, 512);
+    private static readonly Vector2 HandTray = new(0, -325), EnemyTray = new(306, 514);
 
     public static Node Backdrop() => Kit.Backdrop("BG").Sorted(SortingLayer.Default, MatchOrder.Backdrop);
 
@@ -33,20 +35,20 @@ public static class MatchKit
     /// <summary>The opponent's tray, figure, bar and avatar.</summary>
     public static Node Enemy() => Kit.Group("Enemy",
         new Node("enemy_play_next",
-            TurnGlow(118, 236).At(0, 3),
+            TurnGlow(126, 244).At(0, 3),
             Kit.Image("tray", "Ui/Match/tray_enemy"),
             new Node("TileTop").At(0, -57)).At(EnemyTray.X, EnemyTray.Y),
         Kit.Group("enemy_play_field",
-            HeroView.Layout("anim_char").At(EnemyFeet.X, EnemyFeet.Y).Scaled(-1, 1),
+            HeroView.Layout("anim_char").At(EnemyFeet.X, EnemyFeet.Y).Scaled(-FigureScale, FigureScale),
             HpBar.Layout(isPlayer: false, width: 276).At(-104, 548)),
         Avatar("enemy_avatar", isPlayer: false).At(-290, 570));
 
     /// <summary>The player's tray, figure, bar and skill.</summary>
     public static Node PlayerField() => Kit.Group("player_play_field",
-        TurnGlow(656, 238).At(HandTray.X, HandTray.Y + 4),
+        TurnGlow(668, 250).At(HandTray.X, HandTray.Y + 4),
         Kit.Image("panel", "Ui/Match/tray").At(HandTray.X, HandTray.Y).Holding(new Node("TilePlace").At(0, 6)),
         new Node("anim_char",
-            HeroView.Layout("charUI"),
+            HeroView.Layout("charUI").Scaled(FigureScale).Sorted(SortingLayer.Default, MatchOrder.Hero),
             HpPopUp.Layout("HpPlayer", jumpsLeft: false)).At(PlayerFeet.X, PlayerFeet.Y),
         HpBar.Layout(isPlayer: true, width: 310).At(90, -498),
         SkillButton.Layout().At(-10, -574).Scaled(0.9f));
@@ -70,7 +72,7 @@ public static class MatchKit
             .Hidden();
 
     private static Node TurnGlow(float width, float height) => Kit.Image("highlight_turn", "Ui/Match/turn_glow", width, height)
-        .With(new ClipPlayer(new Clip("breathe", loop: true).Fade("", (0, 1), (0.6f, 0.55f), (1.2f, 1))) { AutoPlay = true })
+        .With(new ClipPlayer(new Clip("breathe", loop: true).Fade("", (0, 1), (0.6f, 0.7f), (1.2f, 1))) { AutoPlay = true })
         .Hidden();
 
     /// <summary>A portrait in its clock ring, with a name plate that points towards the middle of the screen.</summary>

@@ -13,7 +13,7 @@ public sealed class SkillButton : Component
             Kit.Image("glow", "Ui/Match/skill_glow").With(new Pulse(0.1f, period: 0.9f)).Hidden(),
             Kit.Image("back", "Ui/Match/skill_back").At(0, -3),
             Kit.Icon("icon_skill", null, 88),
-            Kit.Image("shadow", "Ui/Match/skill_disc").Tinted(Palette.Outline.WithAlpha(0.35f)),
+            Kit.Image("shadow", "Ui/Match/skill_disc").Tinted(Palette.Outline.WithAlpha(0.15f)),
             Kit.Pill("caption", Palette.Cell, 164, 34, Kit.Text("lblSkill", 20, 146).At(0, 1)).At(0, -52),
             new Node("lock",
                 Kit.Image("progress", "Ui/Match/skill_disc").Tinted(Palette.Outline.WithAlpha(0.6f))

@@ -1,0 +1,32 @@
+namespace Zorvantide.Dev;
+
+// From the end of a match to its claim.
+public sealed partial class MatchBot
+{
+    /// <summary>Swipes through the finish of a won match, if there is one, and returns the result dialog's claim button.</summary>
+    public Node ReachClaim()
+    {
+        game.Until(() => Top is not null || Swipe(), what: "the result dialog");
+        game.Wait(1);
+        var dialog = Top;
+        return game.FindAll($"{dialog}/btnClaim").FirstOrDefault() ?? game.Find($"{dialog}/btnBack");
+    }
+
+    /// <summary>Plays the match, claims its result, and tells whether it was won.</summary>
+    public bool PlayAndClaim()
+    {
+        var isWon = PlayOut();
+        game.Click(ReachClaim());
+        game.Wait(1);
+        return isWon;
+    }
+
+    /// <summary>One flick across the beaten opponent. It never ends the wait by itself.</summary>
+    private bool Swipe()
+    {
+        if (game.FindAll("FinishView/charCollider") is [var opponent, ..])
+            game.Drag(Driver.CentreOf(opponent) - 3 * Vector2.UnitX, Driver.CentreOf(opponent) + 3 * Vector2.UnitX, DragSeconds);
+        game.Wait(0.3);
+        return false;
+    }
+}
