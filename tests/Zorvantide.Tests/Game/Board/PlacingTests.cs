@@ -1,4 +1,6 @@
-namespace Zorvantide.Tests.Game;
+using Zorvantide.Tests.Match;
+
+namespace Zorvantide.Tests.Board;
 
 public sealed class PlacingTests
 {

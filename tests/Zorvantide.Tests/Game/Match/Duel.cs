@@ -1,4 +1,4 @@
-namespace Zorvantide.Tests.Game;
+namespace Zorvantide.Tests.Match;
 
 /// <summary>A match at the player's first turn, whose board, hands and hit points a test can arrange.</summary>
 internal sealed class Duel : IDisposable

@@ -1,4 +1,4 @@
-namespace Zorvantide.Tests.Game;
+namespace Zorvantide.Tests.Match;
 
 public sealed class TurnTests
 {
