@@ -1,0 +1,78 @@
+using Zorvantide.Local;
+using Zorvantide.Platform.Outside;
+using Zorvantide.Tests.Match;
+
+namespace Zorvantide.Tests.Board;
+
+public sealed class RemotePlayerTests : IDisposable
+{
+    private readonly Duel duel = new();
+    private readonly IRoomService peer;
+
+    public RemotePlayerTests()
+    {
+        var hub = new RoomHub(TimeProvider.System);
+        var own = hub.CreateClient();
+        peer = hub.CreateClient();
+        OnlineControl.Instance.Use(own);
+        own.Connect();
+        peer.Connect();
+        peer.CreateRoom("arena");
+        own.JoinRoom("arena");
+
+        var tray = duel.Board.ai.posTileAI;
+        duel.Board.ai.InActiveListTile();
+        duel.Board.SetOnlineMode(EnemyControl.Instance);
+        EnemyControl.Instance.Setup(tray);
+        duel.Skip();
+        Send("IDHero", Duel.Autobot);
+        Send("ListTile", "010304");
+    }
+
+    private static string Tray => string.Join(' ', EnemyControl.Instance.lsTile.Where(tile => tile.IsShown).Select(tile => tile.Node.Name));
+
+    [Fact]
+    public void The_peers_hand_move_and_skill_reach_this_board()
+    {
+        Assert.Equal("1 3 4", Tray);
+
+        Send("Move", new Vector3(0, 1, 1));
+        Assert.Equal((Duel.Picture(".##", ".##"), "1 4", true), (duel.Cells, Tray, duel.Board.IsPlayerToMove));
+
+        for (var turn = 0; turn < 6; turn++)
+            duel.Turns.EndTurn();
+        duel.Match.CurHPEnemy = 1;
+        Send("Skill", true);
+        Assert.True(duel.Match.CurHPEnemy > 1);
+    }
+
+    [Fact]
+    public void Malformed_hands_and_impossible_moves_are_ignored()
+    {
+        foreach (var hand in (string[])["0102", "010231", "000102", "01020x", "01020304"])
+            Send("ListTile", hand);
+        Send("Move", new Vector3(0, 0, 0));
+
+        // Used, out of the hand, on a block, over the edge, not a number.
+        foreach (var move in (Vector3[])[new(5, 5, 0), new(5, 5, 3), new(5, 5, -2), new(0, 0, 1), new(7, 7, 1), new(float.NaN, 4, 1)])
+            Send("Move", move);
+
+        Assert.Equal((Duel.Picture("#"), "3 4"), (duel.Cells, Tray));
+    }
+
+    [Fact]
+    public void A_stuck_peer_loses()
+    {
+        Send("Move", new Vector3(0, 0, EnemyControl.stuckValue));
+
+        duel.Game.Until("FinishView", 3);
+    }
+
+    public void Dispose() => duel.Dispose();
+
+    private void Send(string property, object value)
+    {
+        peer.Room!.SetProperty("Master" + property, value);
+        duel.Game.Wait(0.5);
+    }
+}
