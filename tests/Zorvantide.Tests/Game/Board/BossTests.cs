@@ -1,81 +1,79 @@
-using Zorvantide.Tests.Match;
-
-namespace Zorvantide.Tests.Board;
+namespace Zorvantide.Tests.Matches;
 
 public sealed class BossTests
 {
     [Fact]
     public void A_hit_is_counted_and_the_dropped_blocks_cost_the_player_room()
     {
-        using var duel = new Duel(GameMode.Boss);
+        using var bout = new Bout(GameMode.Boss);
 
-        duel.ScoreOneLine();
-        duel.Bot.UntilMyTurn();
+        bout.ScoreOneLine();
+        bout.Bot.UntilMyTurn();
 
-        var dropped = duel.Match.bossControl.tileCount;
-        Assert.Equal(dropped, duel.Cells.Count);
-        Assert.Equal(100 - dropped, duel.Match.CurHPHero);
-        Assert.Equal(("1", "1"), (duel.Game.Text("currentDamage/lblDamage"), duel.Game.Text("bestDamage/lblDamage")));
+        var dropped = bout.Match.bossControl.tileCount;
+        Assert.Equal(dropped, bout.Cells.Count);
+        Assert.Equal(100 - dropped, bout.Match.CurHPHero);
+        Assert.Equal(("1", "1"), (bout.Game.Text("currentDamage/lblDamage"), bout.Game.Text("bestDamage/lblDamage")));
     }
 
     [Fact]
     public void Skill_hits_during_the_flinch_and_the_stomping_neither_stall_nor_repeat_the_drop()
     {
-        using var duel = new Duel(GameMode.Boss);
-        var turn = duel.Turns.curTurn;
-        duel.ScoreOneLine();
-        duel.Game.Until(() => duel.Match.BossDame == 1);
+        using var bout = new Bout(GameMode.Boss);
+        var turn = bout.Turns.curTurn;
+        bout.ScoreOneLine();
+        bout.Game.Until(() => bout.Match.BossDame == 1);
 
-        duel.Board.OnSkillDame(2);
-        duel.Game.Until("BossLanding/BossLanding");
-        duel.Board.OnSkillDame(2);
-        duel.Game.Heard.Clear();
-        duel.Bot.UntilMyTurn();
+        bout.Board.OnSkillDame(2);
+        bout.Game.Until("BossLanding/BossLanding");
+        bout.Board.OnSkillDame(2);
+        bout.Game.Heard.Clear();
+        bout.Bot.UntilMyTurn();
 
-        Assert.Equal((turn + 2, 5), (duel.Turns.curTurn, duel.Match.BossDame));
-        Assert.Equal(duel.Match.bossControl.tileCount, duel.Cells.Count);
-        Assert.True(duel.Game.Heard.Count(sound => sound == "Boss_Earthquake") < duel.Match.bossControl.tileCount);
+        Assert.Equal((turn + 2, 5), (bout.Turns.curTurn, bout.Match.BossDame));
+        Assert.Equal(bout.Match.bossControl.tileCount, bout.Cells.Count);
+        Assert.True(bout.Game.Heard.Count(sound => sound == "Boss_Earthquake") < bout.Match.bossControl.tileCount);
     }
 
     [Fact]
     public void Armour_blows_the_drop_away()
     {
-        using var duel = new Duel(GameMode.Boss, Duel.BigBoar);
-        duel.Cast();
+        using var bout = new Bout(GameMode.Boss, Bout.BigBoar);
+        bout.Cast();
 
-        duel.Skip();
-        duel.Bot.UntilMyTurn();
+        bout.Skip();
+        bout.Bot.UntilMyTurn();
 
-        Assert.True(duel.Cells.IsEmpty);
+        Assert.True(bout.Cells.IsEmpty);
     }
 
     [Fact]
     public void The_boss_drops_no_more_than_there_is_room_for()
     {
-        using var duel = new Duel(GameMode.Boss);
-        duel.Match.bossControl.tileCount = 10;
-        duel.Lay(".#######", "#.######", "##.#####", "###.####", "####.###", "#####.##", "######.#", "#######.");
+        using var bout = new Bout(GameMode.Boss);
+        bout.Match.bossControl.tileCount = 10;
+        bout.Lay(".#######", "#.######", "##.#####", "###.####", "####.###", "#####.##", "######.#", "#######.");
 
-        duel.Game.Click("btn_skip");
-        duel.Bot.UntilMyTurn();
+        bout.Game.Click("btn_skip");
+        bout.Bot.UntilMyTurn();
 
-        Assert.True(duel.Cells.IsEmpty);
+        Assert.True(bout.Cells.IsEmpty);
     }
 
     [Fact]
     public void A_revive_after_the_third_skip_thins_the_board_and_is_the_players_turn()
     {
-        using var duel = new Duel(GameMode.Boss);
+        using var bout = new Bout(GameMode.Boss);
         for (var i = 0; i < 3; i++)
-            duel.Skip();
-        duel.Lay(Duel.Sieve[..5]);
+            bout.Skip();
+        bout.Lay(Bout.Sieve[..5]);
 
-        duel.Revive();
-        Assert.Equal((19, 81, true), (duel.Cells.Count, duel.Match.CurHPHero, duel.Board.IsPlayerToMove));
+        bout.Revive();
+        Assert.Equal((19, 81, true), (bout.Cells.Count, bout.Match.CurHPHero, bout.Board.IsPlayerToMove));
 
-        duel.Game.Wait(0.5);
-        duel.Skip();
-        duel.Bot.UntilMyTurn();
-        Assert.Equal(duel.Match.bossControl.tileCount, duel.Cells.Count);
+        bout.Game.Wait(0.5);
+        bout.Skip();
+        bout.Bot.UntilMyTurn();
+        Assert.Equal(bout.Match.bossControl.tileCount, bout.Cells.Count);
     }
 }

@@ -1,107 +1,105 @@
-using Zorvantide.Tests.Match;
-
-namespace Zorvantide.Tests.Board;
+namespace Zorvantide.Tests.Matches;
 
 public sealed class PlacingTests
 {
     [Fact]
     public void A_row_and_a_column_are_previewed_then_cleared_and_hit_for_two()
     {
-        using var duel = new Duel();
-        duel.Lay("#", "#", ".#######", "#", "#", "#", "#", "#.#");
-        var (tile, model, before) = (duel.Give(Duel.Cube), duel.Board.control.model, duel.Match.CurHPEnemy);
+        using var bout = new Bout();
+        bout.Lay("#", "#", ".#######", "#", "#", "#", "#", "#.#");
+        var (tile, model, before) = (bout.Give(Bout.Cube), bout.Board.control.model, bout.Match.CurHPEnemy);
         Sprite? LookOf(int row, int col) => model[new Cell(row, col)].Node.Get<Image>().Sprite;
 
-        duel.Bot.Hold(tile, new Cell(2, 0));
-        Assert.Equal(duel.Board.GetPositionBlock(2, 0), duel.Game.Find("Shadow/Shadow").Position);
+        bout.Bot.Hold(tile, new Cell(2, 0));
+        Assert.Equal(bout.Board.GetPositionBlock(2, 0), bout.Game.Find("Shadow/Shadow").Position);
         Assert.Equal([tile.Sprite, tile.Sprite], [LookOf(2, 7), LookOf(7, 0)]);
         Assert.NotEqual(tile.Sprite, LookOf(7, 2));
 
-        duel.Bot.Drop();
-        Assert.Equal(1, duel.Board.GetBlockCountOnMap());
-        duel.Game.Until(() => !TurnManager.IsPlayerTurn(duel.Turns.curTurn));
-        Assert.Equal(BitBoard.Of(new Cell(7, 2)), duel.Cells);
-        Assert.Equal(before - 2, duel.Match.CurHPEnemy);
+        bout.Bot.Drop();
+        Assert.Equal(1, bout.Board.GetBlockCountOnMap());
+        bout.Game.Until(() => !TurnManager.IsPlayerTurn(bout.Turns.curTurn));
+        Assert.Equal(BitBoard.Of(new Cell(7, 2)), bout.Cells);
+        Assert.Equal(before - 2, bout.Match.CurHPEnemy);
     }
 
     [Fact]
     public void A_tap_or_a_drop_that_does_not_fit_sends_the_tile_home()
     {
-        using var duel = new Duel();
-        duel.Lay(".#");
-        var tile = duel.Give(Duel.Square);
+        using var bout = new Bout();
+        bout.Lay(".#");
+        var tile = bout.Give(Bout.Square);
 
-        duel.Game.Tap(tile.Node.Position);
-        duel.Bot.Place(tile, new Cell(0, 0));
-        duel.Bot.Place(tile, new Cell(7, 3));
+        bout.Game.Tap(tile.Node.Position);
+        bout.Bot.Place(tile, new Cell(0, 0));
+        bout.Bot.Place(tile, new Cell(7, 3));
 
-        Assert.Equal(Duel.Picture(".#"), duel.Cells);
-        Assert.True(duel.Board.IsPlayerToMove);
+        Assert.Equal(Bout.Picture(".#"), bout.Cells);
+        Assert.True(bout.Board.IsPlayerToMove);
         Assert.Equal(0, Vector2.Distance(tile.InitPos, tile.Node.Position), 0.001);
-        Assert.False(duel.Game.Sees("Shadow/Shadow"));
+        Assert.False(bout.Game.Sees("Shadow/Shadow"));
     }
 
     [Fact]
     public void Neither_the_opponents_tile_nor_one_held_past_the_clock_can_be_placed()
     {
-        using var duel = new Duel();
-        duel.Bot.Place(duel.Board.ai.lsTile.First(tile => tile.IsShown), new Cell(3, 3));
-        Assert.True(duel.Cells.IsEmpty);
+        using var bout = new Bout();
+        bout.Bot.Place(bout.Board.ai.lsTile.First(tile => tile.IsShown), new Cell(3, 3));
+        Assert.True(bout.Cells.IsEmpty);
 
-        duel.Bot.Hold(duel.Give(Duel.Cube), new Cell(3, 3));
-        duel.Game.Until(() => !duel.Board.IsPlayerToMove, 21);
-        duel.Game.Move(Pointer.Position + Vector2.UnitX);
-        duel.Bot.Drop();
+        bout.Bot.Hold(bout.Give(Bout.Cube), new Cell(3, 3));
+        bout.Game.Until(() => !bout.Board.IsPlayerToMove, 21);
+        bout.Game.Move(Pointer.Position + Vector2.UnitX);
+        bout.Bot.Drop();
 
-        Assert.True(duel.Cells.IsEmpty);
-        Assert.Equal("Skip (2)", duel.Game.Text("btn_skip"));
+        Assert.True(bout.Cells.IsEmpty);
+        Assert.Equal("Skip (2)", bout.Game.Text("btn_skip"));
     }
 
     [Fact]
     public void Six_lines_count_as_the_longest_streak()
     {
-        using var duel = new Duel();
-        duel.Lay("...#####", "...#####", "...#####", "###", "###", "###", "###", "###");
-        AchievementData Saved(string name) => duel.Player.GetListAchievement().Single(achievement => achievement.name == name);
+        using var bout = new Bout();
+        bout.Lay("...#####", "...#####", "...#####", "###", "###", "###", "###", "###");
+        AchievementData Saved(string name) => bout.Player.GetListAchievement().Single(achievement => achievement.name == name);
 
-        duel.Bot.Place(duel.Give(Duel.BigSquare), new Cell(1, 1));
+        bout.Bot.Place(bout.Give(Bout.BigSquare), new Cell(1, 1));
 
         Assert.Equal((1, 0), (Saved("StreakV").count, Saved("Fatality").progress));
-        Assert.True(duel.Board.GetTotalCoin() >= Saved("StreakV").value);
+        Assert.True(bout.Board.GetTotalCoin() >= Saved("StreakV").value);
     }
 
     [Fact]
     public void The_hint_shows_a_scoring_place_after_five_seconds()
     {
-        using var duel = new Duel();
-        duel.Give(Duel.Cube);
-        duel.Skip();
-        duel.Game.Until(() => !duel.Cells.IsEmpty);
-        duel.Lay("", "####.###");
-        duel.Turns.Revive(duel.Turns.curTurn - 1);
+        using var bout = new Bout();
+        bout.Give(Bout.Cube);
+        bout.Skip();
+        bout.Game.Until(() => !bout.Cells.IsEmpty);
+        bout.Lay("", "####.###");
+        bout.Turns.Revive(bout.Turns.curTurn - 1);
 
-        duel.Game.Wait(4.8);
-        Assert.False(duel.Game.Sees("cube_glow"));
-        duel.Game.Wait(0.4);
-        Assert.Equal(0, Vector2.Distance(duel.Board.GetPositionBlock(1, 4), duel.Game.Find("cube_glow").Position), 0.001);
-        duel.Game.UntilGone("cube_glow", 1);
-        duel.Game.Until("cube_glow", 0.3);
+        bout.Game.Wait(4.8);
+        Assert.False(bout.Game.Sees("cube_glow"));
+        bout.Game.Wait(0.4);
+        Assert.Equal(0, Vector2.Distance(bout.Board.GetPositionBlock(1, 4), bout.Game.Find("cube_glow").Position), 0.001);
+        bout.Game.UntilGone("cube_glow", 1);
+        bout.Game.Until("cube_glow", 0.3);
     }
 
     [Fact]
     public void Angels_spare_a_block_that_took_the_place_of_one_they_picked()
     {
-        using var duel = new Duel(hero: Duel.Bunnie);
-        duel.Lay("#######.");
-        duel.Board.SkillBunnie(7);
-        duel.Bot.Place(duel.Give(Duel.Cube), new Cell(0, 7));
-        duel.Game.Wait(0.5);
-        duel.Lay("##");
+        using var bout = new Bout(hero: Bout.Bunnie);
+        bout.Lay("#######.");
+        bout.Board.SkillBunnie(7);
+        bout.Bot.Place(bout.Give(Bout.Cube), new Cell(0, 7));
+        bout.Game.Wait(0.5);
+        bout.Lay("##");
 
-        duel.Game.Wait(4.6);
+        bout.Game.Wait(4.6);
 
-        Assert.Contains("Bunnie_SkillExplosion", duel.Game.Heard);
-        Assert.Equal(Duel.Picture("##"), duel.Cells & Duel.Picture("##"));
+        Assert.Contains("Bunnie_SkillExplosion", bout.Game.Heard);
+        Assert.Equal(Bout.Picture("##"), bout.Cells & Bout.Picture("##"));
     }
 
     [Fact]

@@ -1,12 +1,11 @@
 using Zorvantide.Local;
 using Zorvantide.Platform.Outside;
-using Zorvantide.Tests.Match;
 
-namespace Zorvantide.Tests.Board;
+namespace Zorvantide.Tests.Matches;
 
 public sealed class RemotePlayerTests : IDisposable
 {
-    private readonly Duel duel = new();
+    private readonly Bout bout = new();
     private readonly IRoomService peer;
 
     public RemotePlayerTests()
@@ -20,12 +19,12 @@ public sealed class RemotePlayerTests : IDisposable
         peer.CreateRoom("arena");
         own.JoinRoom("arena");
 
-        var tray = duel.Board.ai.posTileAI;
-        duel.Board.ai.InActiveListTile();
-        duel.Board.SetOnlineMode(EnemyControl.Instance);
+        var tray = bout.Board.ai.posTileAI;
+        bout.Board.ai.InActiveListTile();
+        bout.Board.SetOnlineMode(EnemyControl.Instance);
         EnemyControl.Instance.Setup(tray);
-        duel.Skip();
-        Send("IDHero", Duel.Autobot);
+        bout.Skip();
+        Send("IDHero", Bout.Autobot);
         Send("ListTile", "010304");
     }
 
@@ -37,13 +36,13 @@ public sealed class RemotePlayerTests : IDisposable
         Assert.Equal("1 3 4", Tray);
 
         Send("Move", new Vector3(0, 1, 1));
-        Assert.Equal((Duel.Picture(".##", ".##"), "1 4", true), (duel.Cells, Tray, duel.Board.IsPlayerToMove));
+        Assert.Equal((Bout.Picture(".##", ".##"), "1 4", true), (bout.Cells, Tray, bout.Board.IsPlayerToMove));
 
         for (var turn = 0; turn < 6; turn++)
-            duel.Turns.EndTurn();
-        duel.Match.CurHPEnemy = 1;
+            bout.Turns.EndTurn();
+        bout.Match.CurHPEnemy = 1;
         Send("Skill", true);
-        Assert.True(duel.Match.CurHPEnemy > 1);
+        Assert.True(bout.Match.CurHPEnemy > 1);
     }
 
     [Fact]
@@ -57,7 +56,7 @@ public sealed class RemotePlayerTests : IDisposable
         foreach (var move in (Vector3[])[new(5, 5, 0), new(5, 5, 3), new(5, 5, -2), new(0, 0, 1), new(7, 7, 1), new(float.NaN, 4, 1)])
             Send("Move", move);
 
-        Assert.Equal((Duel.Picture("#"), "3 4"), (duel.Cells, Tray));
+        Assert.Equal((Bout.Picture("#"), "3 4"), (bout.Cells, Tray));
     }
 
     [Fact]
@@ -65,14 +64,14 @@ public sealed class RemotePlayerTests : IDisposable
     {
         Send("Move", new Vector3(0, 0, EnemyControl.stuckValue));
 
-        duel.Game.Until("FinishView", 3);
+        bout.Game.Until("FinishView", 3);
     }
 
-    public void Dispose() => duel.Dispose();
+    public void Dispose() => bout.Dispose();
 
     private void Send(string property, object value)
     {
         peer.Room!.SetProperty("Master" + property, value);
-        duel.Game.Wait(0.5);
+        bout.Game.Wait(0.5);
     }
 }

@@ -1,10 +1,8 @@
-using Zorvantide.Tests.Match;
-
-namespace Zorvantide.Tests.Board;
+namespace Zorvantide.Tests.Matches;
 
 public sealed class RulesTests
 {
-    private static readonly TileShape Cube = TileShapes.All[Duel.Cube], Domino = TileShapes.All[1];
+    private static readonly TileShape Cube = TileShapes.All[Bout.Cube], Domino = TileShapes.All[1];
 
     [Fact]
     public void The_thirty_tiles_differ_and_stay_close_to_their_anchor()
@@ -12,8 +10,8 @@ public sealed class RulesTests
         Assert.Equal(30, TileShapes.All.Select(shape => shape.At(new Cell(3, 3))).Distinct().Count());
         Assert.All(TileShapes.All, shape => Assert.InRange(shape.Cubes.Count, 1, 9));
         Assert.All(TileShapes.All.SelectMany(shape => shape.Cubes), cube => Assert.True(cube is { Row: >= -2 and <= 2, Col: >= -2 and <= 2 }));
-        Assert.Equal(Duel.Picture("##", "##"), TileShapes.All[2].At(default));
-        Assert.Equal(Duel.Picture("####"), TileShapes.All[3].At(new Cell(0, 1)));
+        Assert.Equal(Bout.Picture("##", "##"), TileShapes.All[2].At(default));
+        Assert.Equal(Bout.Picture("####"), TileShapes.All[3].At(new Cell(0, 1)));
     }
 
     [Theory]
@@ -24,7 +22,7 @@ public sealed class RulesTests
     [InlineData(0, 0, false)]
     [InlineData(0, 2, true)]
     public void A_tile_fits_only_on_free_cells_of_the_board(int row, int col, bool fits) =>
-        Assert.Equal(fits, Domino.Fits(Duel.Picture(".#"), new Cell(row, col)));
+        Assert.Equal(fits, Domino.Fits(Bout.Picture(".#"), new Cell(row, col)));
 
     [Theory]
     [InlineData(-2.45f, 3.434f, 0, 0)]
@@ -36,17 +34,17 @@ public sealed class RulesTests
     [Fact]
     public void The_computer_completes_a_line_unless_it_misses()
     {
-        var board = Duel.Picture("", "#######.");
+        var board = Bout.Picture("", "#######.");
 
         Assert.Equal(new Move(1, new Cell(1, 7), 1072), MoveSearch.Best(board, [null, Cube]));
         Assert.Equal(new Move(1, new Cell(0, 0), 1), MoveSearch.Best(board, [null, Cube], isMiss: true));
-        Assert.Null(MoveSearch.Best(Duel.Picture(Duel.Sieve), [Domino, null]));
+        Assert.Null(MoveSearch.Best(Bout.Picture(Bout.Sieve), [Domino, null]));
     }
 
     [Fact]
     public void A_helping_computer_leaves_the_player_a_line_or_plays_its_last_option()
     {
-        var board = Duel.Picture("", "######..");
+        var board = Bout.Picture("", "######..");
 
         Assert.Equal(new Move(0, new Cell(1, 6), 9), MoveSearch.Helpful(board, [Cube], [Cube]));
         Assert.Equal(new Cell(7, 7), MoveSearch.Helpful(board, [Cube], [null])!.Value.Anchor);

@@ -1,4 +1,4 @@
-namespace Zorvantide.Tests.Match;
+namespace Zorvantide.Tests.Matches;
 
 public sealed class DamageTests
 {
@@ -28,47 +28,47 @@ public sealed class DamageTests
     [InlineData(GameMode.HardTournament, 2, 2)]
     public void The_mode_sets_the_opponents_level_and_what_a_hit_is_worth(int mode, int levelsAhead, int elo)
     {
-        using var duel = new Duel(mode);
-        var full = ConfigManager.configHeroUpgrade.GetConfigByID(Duel.Autobot)!.GetHPLevel(levelsAhead);
+        using var bout = new Bout(mode);
+        var full = ConfigManager.configHeroUpgrade.GetConfigByID(Bout.Autobot)!.GetHPLevel(levelsAhead);
 
-        duel.Board.OnEnemyReceiveDame(1);
+        bout.Board.OnEnemyReceiveDame(1);
 
-        Assert.Equal((full - 1, elo), (duel.Match.CurHPEnemy, duel.Match.eloValue));
-        Assert.Equal($"{full - 1}", duel.Game.Text("Enemy/hp_bar"));
-        Assert.Equal(mode == GameMode.Ranked, duel.Game.Sees("btn_chat"));
+        Assert.Equal((full - 1, elo), (bout.Match.CurHPEnemy, bout.Match.eloValue));
+        Assert.Equal($"{full - 1}", bout.Game.Text("Enemy/hp_bar"));
+        Assert.Equal(mode == GameMode.Ranked, bout.Game.Sees("btn_chat"));
     }
 
     [Fact]
     public void The_bar_settles_on_the_newest_value()
     {
-        using var duel = new Duel();
+        using var bout = new Bout();
         foreach (var hp in (int[])[1, 8, 4])
         {
-            duel.Match.CurHPHero = hp;
-            duel.Game.Wait(0.1);
+            bout.Match.CurHPHero = hp;
+            bout.Game.Wait(0.1);
         }
 
-        duel.Game.Wait(2);
+        bout.Game.Wait(2);
 
-        Assert.Equal(4f / duel.Match.maxHPHero, duel.Game.Find("player_play_field/hp_progress").Get<Image>().FillAmount);
+        Assert.Equal(4f / bout.Match.maxHPHero, bout.Game.Find("player_play_field/hp_progress").Get<Image>().FillAmount);
     }
 
     [Fact]
     public void A_double_knock_out_is_won_and_a_late_hit_changes_nothing()
     {
-        using var duel = new Duel();
-        var elo = duel.Player.GetElo();
-        (duel.Match.CurHPHero, duel.Match.CurHPEnemy) = (1, 1);
-        duel.Match.OnCounterDameEnemyHandle(2);
+        using var bout = new Bout();
+        var elo = bout.Player.GetElo();
+        (bout.Match.CurHPHero, bout.Match.CurHPEnemy) = (1, 1);
+        bout.Match.OnCounterDameEnemyHandle(2);
 
-        duel.ScoreOneLine();
-        duel.Game.Until(() => !duel.Match.IsUnderway);
-        duel.Board.OnSkillDame(3);
-        duel.Match.OnSkipTurn();
-        duel.Match.QuitGame();
-        duel.Game.Until("FinishView", 2.6);
+        bout.ScoreOneLine();
+        bout.Game.Until(() => !bout.Match.IsUnderway);
+        bout.Board.OnSkillDame(3);
+        bout.Match.OnSkipTurn();
+        bout.Match.QuitGame();
+        bout.Game.Until("FinishView", 2.6);
 
-        Assert.Equal(elo - 1, duel.Player.GetElo());
-        Assert.False(duel.Game.Sees("DefeatDialog") || duel.Game.Sees("Cell/Cell"));
+        Assert.Equal(elo - 1, bout.Player.GetElo());
+        Assert.False(bout.Game.Sees("DefeatDialog") || bout.Game.Sees("Cell/Cell"));
     }
 }

@@ -1,45 +1,45 @@
-namespace Zorvantide.Tests.Match;
+namespace Zorvantide.Tests.Matches;
 
 public sealed class EndingTests
 {
     [Fact]
     public void Third_skip_loses_the_match_and_a_revive_leaves_three_tenths()
     {
-        using var duel = new Duel();
+        using var bout = new Bout();
         for (var i = 0; i < 3; i++)
-            duel.Skip();
+            bout.Skip();
 
-        duel.Revive();
+        bout.Revive();
 
-        Assert.Equal((2, "Skip (3)", true), (duel.Match.CurHPHero, duel.Game.Text("btn_skip"), duel.Board.IsPlayerToMove));
+        Assert.Equal((2, "Skip (3)", true), (bout.Match.CurHPHero, bout.Game.Text("btn_skip"), bout.Board.IsPlayerToMove));
     }
 
     [Fact]
     public void A_ranked_loss_offers_no_second_chance()
     {
-        using var duel = new Duel(GameMode.Ranked);
+        using var bout = new Bout(GameMode.Ranked);
 
-        duel.Board.OnEnemySkillDame(99);
-        duel.Game.Wait(4.4);
-        duel.Game.Escape();
+        bout.Board.OnEnemySkillDame(99);
+        bout.Game.Wait(4.4);
+        bout.Game.Escape();
 
         Assert.Empty(DialogManager.Instance.ListShow.OfType<PauseDialog>());
-        Assert.False(duel.Game.Sees("SecondChanceDialog") || duel.Game.Sees("DefeatDialog"));
-        duel.Game.Until("DefeatDialog", 0.2);
+        Assert.False(bout.Game.Sees("SecondChanceDialog") || bout.Game.Sees("DefeatDialog"));
+        bout.Game.Until("DefeatDialog", 0.2);
     }
 
     [Fact]
     public void After_a_fall_on_the_players_own_turn_the_opponent_plays_the_revived_turn()
     {
-        using var duel = new Duel(enemy: Duel.AlphaX);
-        duel.Match.enemyBaseControl.isUseSkill = true;
-        duel.Board.OnEnemySkillDame(99);
+        using var bout = new Bout(enemy: Bout.AlphaX);
+        bout.Match.enemyBaseControl.isUseSkill = true;
+        bout.Board.OnEnemySkillDame(99);
 
-        duel.Revive();
+        bout.Revive();
 
-        Assert.False(duel.Board.IsPlayerToMove);
-        duel.Bot.UntilMyTurn();
-        Assert.False(duel.Cells.IsEmpty);
+        Assert.False(bout.Board.IsPlayerToMove);
+        bout.Bot.UntilMyTurn();
+        Assert.False(bout.Cells.IsEmpty);
     }
 
     [Theory]
@@ -47,64 +47,64 @@ public sealed class EndingTests
     [InlineData(0, 2)]
     public void A_stuck_player_is_revived_with_a_new_hand_and_some_hit_points(int before, int after)
     {
-        using var duel = new Duel();
-        duel.Give(Duel.BigSquare);
-        duel.Skip();
-        duel.Game.Until(() => !duel.Cells.IsEmpty);
-        duel.Lay(Duel.Sieve);
-        duel.Turns.Revive(duel.Turns.curTurn - 1);
+        using var bout = new Bout();
+        bout.Give(Bout.BigSquare);
+        bout.Skip();
+        bout.Game.Until(() => !bout.Cells.IsEmpty);
+        bout.Lay(Bout.Sieve);
+        bout.Turns.Revive(bout.Turns.curTurn - 1);
         Assert.All(MatchBot.Hand, tile => Assert.True(tile.isGrayScale));
-        duel.Game.Until(() => !duel.Match.IsUnderway, 0.6);
-        duel.Match.CurHPHero = before;
-        duel.Lay();
+        bout.Game.Until(() => !bout.Match.IsUnderway, 0.6);
+        bout.Match.CurHPHero = before;
+        bout.Lay();
 
-        duel.Revive();
+        bout.Revive();
 
-        Assert.Equal((after, true), (duel.Match.CurHPHero, duel.Board.IsPlayerToMove));
-        duel.Game.Wait(9);
-        Assert.True(duel.Cells.IsEmpty);
+        Assert.Equal((after, true), (bout.Match.CurHPHero, bout.Board.IsPlayerToMove));
+        bout.Game.Wait(9);
+        Assert.True(bout.Cells.IsEmpty);
     }
 
     [Fact]
     public void A_stuck_opponent_loses()
     {
-        using var duel = new Duel();
-        duel.Lay(Duel.Sieve);
-        duel.GiveOpponent(Duel.Square);
+        using var bout = new Bout();
+        bout.Lay(Bout.Sieve);
+        bout.GiveOpponent(Bout.Square);
 
-        duel.Game.Click("btn_skip");
+        bout.Game.Click("btn_skip");
 
-        duel.Game.Until("FinishView", 3.2);
+        bout.Game.Until("FinishView", 3.2);
     }
 
     [Fact]
     public void A_skills_last_tick_survives_a_revive()
     {
-        using var duel = new Duel(hero: Duel.Sharker);
-        duel.Cast();
-        duel.Skip();
-        duel.Bot.UntilMyTurn();
-        Assert.True(duel.Match.xDame > 1);
-        duel.Board.OnEnemySkillDame(99);
+        using var bout = new Bout(hero: Bout.Sharker);
+        bout.Cast();
+        bout.Skip();
+        bout.Bot.UntilMyTurn();
+        Assert.True(bout.Match.xDame > 1);
+        bout.Board.OnEnemySkillDame(99);
 
-        duel.Revive();
+        bout.Revive();
 
-        Assert.Equal(1, duel.Match.xDame);
+        Assert.Equal(1, bout.Match.xDame);
     }
 
     [Fact]
     public void Giving_up_calls_off_the_opponents_move_and_ends_in_defeat()
     {
-        using var duel = new Duel();
-        duel.Skip();
-        duel.Game.Until(() => duel.Board.ai.currentState is FSMMoveTileState);
-        duel.Game.Click("btn_pause");
-        duel.Game.Wait(0.5);
+        using var bout = new Bout();
+        bout.Skip();
+        bout.Game.Until(() => bout.Board.ai.currentState is FSMMoveTileState);
+        bout.Game.Click("btn_pause");
+        bout.Game.Wait(0.5);
 
-        duel.Game.Click("btnGiveUp");
+        bout.Game.Click("btnGiveUp");
 
-        duel.Game.Until("DefeatDialog", 0.6);
-        Assert.True(duel.Cells.IsEmpty);
+        bout.Game.Until("DefeatDialog", 0.6);
+        Assert.True(bout.Cells.IsEmpty);
     }
 
     [Fact]

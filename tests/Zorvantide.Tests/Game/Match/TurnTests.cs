@@ -1,48 +1,48 @@
-namespace Zorvantide.Tests.Match;
+namespace Zorvantide.Tests.Matches;
 
 public sealed class TurnTests
 {
     [Fact]
     public void The_clock_warns_through_its_last_seconds_and_then_costs_one_skip()
     {
-        using var duel = new Duel();
-        duel.Game.Until(() => duel.Game.Text("player_avatar/time") == "6", 16);
-        Assert.DoesNotContain("Ingame_TimeRunningOut", duel.Game.Heard);
+        using var bout = new Bout();
+        bout.Game.Until(() => bout.Game.Text("player_avatar/time") == "6", 16);
+        Assert.DoesNotContain("Ingame_TimeRunningOut", bout.Game.Heard);
 
-        duel.Game.Until(() => !duel.Board.IsPlayerToMove, 7);
-        duel.Game.Wait(1);
+        bout.Game.Until(() => !bout.Board.IsPlayerToMove, 7);
+        bout.Game.Wait(1);
 
-        Assert.Equal(5, duel.Game.Heard.Count(sound => sound == "Ingame_TimeRunningOut"));
-        Assert.Equal("Skip (2)", duel.Game.Text("btn_skip"));
-        Assert.True(duel.Game.Sees("enemy_avatar/time") && !duel.Game.Sees("player_avatar/time"));
+        Assert.Equal(5, bout.Game.Heard.Count(sound => sound == "Ingame_TimeRunningOut"));
+        Assert.Equal("Skip (2)", bout.Game.Text("btn_skip"));
+        Assert.True(bout.Game.Sees("enemy_avatar/time") && !bout.Game.Sees("player_avatar/time"));
     }
 
     [Fact]
     public void An_opponent_who_outlasts_the_clock_costs_no_skip()
     {
-        using var duel = new Duel();
-        duel.Bot.Place(duel.Give(Duel.Cube), default);
-        duel.Match.enemyBaseControl.isUseSkill = true;
+        using var bout = new Bout();
+        bout.Bot.Place(bout.Give(Bout.Cube), default);
+        bout.Match.enemyBaseControl.isUseSkill = true;
 
-        duel.Game.Wait(23);
+        bout.Game.Wait(23);
 
-        Assert.Equal(("Skip (3)", "0"), (duel.Game.Text("btn_skip"), duel.Game.Text("enemy_avatar/time")));
+        Assert.Equal(("Skip (3)", "0"), (bout.Game.Text("btn_skip"), bout.Game.Text("enemy_avatar/time")));
     }
 
     [Fact]
     public void The_skill_unlocks_after_its_cooldown_and_is_locked_again_in_the_next_match()
     {
-        using var duel = new Duel();
-        duel.Match.CurHPHero = 1;
-        duel.Game.Click("IngameView/skill");
-        Assert.Equal(1, duel.Match.CurHPHero);
+        using var bout = new Bout();
+        bout.Match.CurHPHero = 1;
+        bout.Game.Click("IngameView/skill");
+        Assert.Equal(1, bout.Match.CurHPHero);
 
-        duel.Cast();
-        Assert.True(duel.Match.CurHPHero > 1 && duel.Game.Sees("skill/lock"));
+        bout.Cast();
+        Assert.True(bout.Match.CurHPHero > 1 && bout.Game.Sees("skill/lock"));
 
-        duel.IdleUntil(() => !duel.Game.Sees("skill/lock"));
-        duel.Bot.Start();
-        Assert.True(duel.Game.Sees("skill/lock"));
+        bout.IdleUntil(() => !bout.Game.Sees("skill/lock"));
+        bout.Bot.Start();
+        Assert.True(bout.Game.Sees("skill/lock"));
     }
 
     [Theory]
@@ -50,61 +50,61 @@ public sealed class TurnTests
     [InlineData(GameMode.Ranked, true)]
     public void Only_a_ranked_match_runs_on_behind_the_pause(int mode, bool runs)
     {
-        using var duel = new Duel(mode);
-        duel.Game.Escape();
-        var left = duel.Turns.RemainingTimeInTurn;
+        using var bout = new Bout(mode);
+        bout.Game.Escape();
+        var left = bout.Turns.RemainingTimeInTurn;
 
-        duel.Game.Wait(5);
-        Assert.Equal(runs, duel.Turns.RemainingTimeInTurn < left - 4);
+        bout.Game.Wait(5);
+        Assert.Equal(runs, bout.Turns.RemainingTimeInTurn < left - 4);
 
-        duel.Game.Click("btnResume");
-        duel.Game.Wait(1);
-        Assert.InRange(duel.Turns.RemainingTimeInTurn, left - (runs ? 6.3 : 1.2), left - 0.8);
+        bout.Game.Click("btnResume");
+        bout.Game.Wait(1);
+        Assert.InRange(bout.Turns.RemainingTimeInTurn, left - (runs ? 6.3 : 1.2), left - 0.8);
     }
 
     [Fact]
     public void Leaving_the_pause_does_not_restart_a_clock_that_an_attack_stopped()
     {
-        using var duel = new Duel();
-        duel.ScoreOneLine();
-        duel.Game.Click("btn_pause");
-        duel.Game.Wait(1);
+        using var bout = new Bout();
+        bout.ScoreOneLine();
+        bout.Game.Click("btn_pause");
+        bout.Game.Wait(1);
 
-        duel.Game.Escape();
+        bout.Game.Escape();
 
-        Assert.False(duel.Turns.isPlaying);
-        duel.Bot.UntilMyTurn();
+        Assert.False(bout.Turns.isPlaying);
+        bout.Bot.UntilMyTurn();
     }
 
     [Fact]
     public void The_pause_switches_the_sound_off_silently_and_on_with_a_click()
     {
-        using var duel = new Duel();
-        duel.Game.Click("btn_pause");
-        duel.Game.Wait(0.5);
-        duel.Game.Heard.Clear();
+        using var bout = new Bout();
+        bout.Game.Click("btn_pause");
+        bout.Game.Wait(0.5);
+        bout.Game.Heard.Clear();
 
-        duel.Game.Click("btnSound");
-        Assert.False(duel.Player.GetPlayerSetting().isOnSound);
-        Assert.True(duel.Game.Sees("btnSound/off"));
-        duel.Game.Click("btnSound");
+        bout.Game.Click("btnSound");
+        Assert.False(bout.Player.GetPlayerSetting().isOnSound);
+        Assert.True(bout.Game.Sees("btnSound/off"));
+        bout.Game.Click("btnSound");
 
-        Assert.Equal(["Click"], duel.Game.Heard);
+        Assert.Equal(["Click"], bout.Game.Heard);
     }
 
     [Fact]
     public void A_phrase_replaces_an_emote_and_shows_for_two_seconds()
     {
-        using var duel = new Duel(GameMode.Ranked);
+        using var bout = new Bout(GameMode.Ranked);
         foreach (var button in (string[])["btn_chat", "btn_emo_1", "btn_chat", "btn_text_1"])
         {
-            duel.Game.Click(button);
-            duel.Game.Wait(0.5);
+            bout.Game.Click(button);
+            bout.Game.Wait(0.5);
         }
 
-        duel.Game.Wait(1.3);
-        Assert.Equal("Good luck!", duel.Game.Text("anim_char/chatText"));
-        Assert.False(duel.Game.Sees("anim_char/chatEmo"));
-        duel.Game.UntilGone("anim_char/chatText", 0.3);
+        bout.Game.Wait(1.3);
+        Assert.Equal("Good luck!", bout.Game.Text("anim_char/chatText"));
+        Assert.False(bout.Game.Sees("anim_char/chatEmo"));
+        bout.Game.UntilGone("anim_char/chatText", 0.3);
     }
 }

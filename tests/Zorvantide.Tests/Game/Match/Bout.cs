@@ -1,7 +1,7 @@
-namespace Zorvantide.Tests.Match;
+namespace Zorvantide.Tests.Matches;
 
 /// <summary>A match at the player's first turn, whose board, hands and hit points a test can arrange.</summary>
-internal sealed class Duel : IDisposable
+internal sealed class Bout : IDisposable
 {
     public const int Autobot = 1, Castuky = 2, Chicky = 3, BigBoar = 4, AlphaX = 6, Bunnie = 7, Sharker = 9, Smush = 10;
     public const int Cube = 0, Square = 2, BigSquare = 25;
@@ -10,7 +10,7 @@ internal sealed class Duel : IDisposable
     public static readonly string[] Sieve =
         [".###.###", "#.###.##", "##.###.#", "###.###.", ".###.###", "#.###.##", "##.###.#", "###.###."];
 
-    public Duel(int mode = GameMode.Single, int hero = Autobot, int enemy = Autobot)
+    public Bout(int mode = GameMode.Single, int hero = Autobot, int enemy = Autobot)
     {
         Game = Driver.Veteran();
         Bot = new MatchBot(Game);
