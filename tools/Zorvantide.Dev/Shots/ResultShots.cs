@@ -9,8 +9,8 @@ internal sealed class ResultShots : IShotList
         View(ViewIndex.LoadingView, "-boss", GameMode.Boss),
         View(ViewIndex.FinishView, "", GameMode.Single),
         new($"{nameof(FinishView)}-hit", Swipe) { Settle = 0 },
-        Result(DialogIndex.VictoryDialog, "", GameMode.Single, coins: 150),
-        Result(DialogIndex.VictoryDialog, "-ranked", GameMode.Ranked, coins: 1240, hero: 8),
+        new(nameof(VictoryDialog), game => Win(game, Match(GameMode.Single))) { Settle = 2.6f },
+        new($"{nameof(VictoryDialog)}-ranked", game => Win(game, Match(GameMode.Ranked, hero: 8))) { Settle = 2.6f },
         Result(DialogIndex.DefeatDialog, "", GameMode.Single, coins: 0),
         Result(DialogIndex.DefeatDialog, "-ranked", GameMode.Ranked, coins: 20, hero: 5),
         Result(DialogIndex.BossResultDialog, "", GameMode.Boss, coins: 60),
@@ -40,6 +40,13 @@ internal sealed class ResultShots : IShotList
 
     private static Shot League(DialogIndex dialog, int from, int to) =>
         new($"{dialog}", _ => DialogManager.Instance.ShowDialog(dialog, new RankedParam { preRank = from, curRank = to }));
+
+    private static void Win(Driver game, GamePlayParam match)
+    {
+        match.curCoin = 100;
+        ViewManager.Instance.SwithView(ViewIndex.FinishView, match);
+        game.Until(nameof(VictoryDialog));
+    }
 
     private static void OfferSecondChance(Driver game)
     {

@@ -12,7 +12,7 @@ public sealed partial class BossResultDialog
         Score("Best_damage", "str_BossResultDialog_BestDamage", "Icon/ui/crown", Tone.Royal).At(133, -98).PoppingIn(0.3f),
         Prize("Reward", Icons.Coins, "lblNum", 290).At(0, -230).PoppingIn(0.45f),
         .. Buttons(-338),
-        NewBestStamp().At(236, 22).Rotated(-12),
+        NewBestStamp().At(232, 46).Rotated(-12),
     ]);
 
     private static Node Score(string name, string caption, string icon, Tone tone) => Kit.Card(name, tone, 254, 144,

@@ -10,9 +10,16 @@ public sealed partial class DefeatDialog
         .. ResultKit.Prizes(),
         .. Buttons(ResultKit.ButtonsY),
     ]).Holding(
-        Kit.Icon("star", "Icon/ui/star_empty", 96).At(-132, 504).Rotated(22).PoppingIn(0.2f),
-        Kit.Icon("star", "Icon/ui/star_empty", 96).At(132, 504).Rotated(-22).PoppingIn(0.35f),
+        DullStar().At(-132, 504).Rotated(22).PoppingIn(0.2f),
+        DullStar().At(132, 504).Rotated(-22).PoppingIn(0.35f),
         Kit.Image("heart", "Ui/Result/broken_heart").At(0, 526).PoppingIn(0.5f));
+
+    private static Node DullStar()
+    {
+        var star = Kit.Icon("star", Icons.Star, 96);
+        star.Grey = true;
+        return star;
+    }
 
     private static Node Cloud(float x, float y, float scale, float phase) =>
         Kit.Image("cloud", "Ui/Result/cloud").At(x, y).Scaled(scale).With(new Bob(x: 14, y: 0, period: 6, phase));

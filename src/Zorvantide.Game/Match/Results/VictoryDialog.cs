@@ -17,7 +17,7 @@ public sealed partial class VictoryDialog() : MatchResultDialog(isWin: true)
             BoardView.Instance.GetPercentHP() > 0.5f ? AchievementAction.EasyGame : AchievementAction.TryHard, 1);
         base.ShowResult();
         OnShowRewardChestInfo();
-        Node.Find("confetti").Reactivate();
+        Node.Find("confetti").SetActive(true);
     }
 
     protected override void Claim()

@@ -11,7 +11,7 @@ public sealed class LoadingViewAnimation : BaseAnimation
         .X("player", (0, Canvas.Width), (SlideSeconds, 0, Ease.OutCubic))
         .X("enemy", (0, -Canvas.Width), (SlideSeconds, 0, Ease.OutCubic))
         .Fade("vs", (Impact - 0.22f, 0), (Impact - 0.1f, 1))
-        .Scale("vs", (Impact - 0.22f, 5), (Impact, 0.85f, Ease.InQuad), (Impact + 0.3f, 1, Ease.OutBack))
+        .Scale("vs", (Impact - 0.22f, 3.5f), (Impact, 0.85f, Ease.InQuad), (Impact + 0.3f, 1, Ease.OutBack))
         .Rotate("vs", (Impact - 0.22f, -25), (Impact, 8))
         .Fade("flash", (Impact - 0.01f, 0), (Impact, 0.7f), (Impact + 0.3f, 0, Ease.OutQuad))
         .Scale("", (Impact - 0.01f, 1), (Impact + 0.03f, 1.07f), (Impact + 0.4f, 1))

@@ -13,10 +13,10 @@ public abstract partial class LeagueDialog
     protected static Node Rising<T>(string title, string content, Tone tone) where T : LeagueDialog, new() =>
         Frame<T>(title, content, tone, Tone.Utility, new Node("cup",
             Fx.Effect("arrows", Fx.Rising("arrow_up", 5, 440, 260).At(0, -140)),
+            Effects.Fireworks("fireworks", 340, 160).At(0, 70),
             Kit.Pedestal().At(0, -162).Scaled(0.85f),
             Kit.Icon("icon_cup", null, 320).At(0, 12).PoppingIn(0.2f),
-            Effects.Sparkle("sparkle", 380, 320)))
-        .Holding(Effects.Fireworks("fireworks", 620, 160).At(0, 540), Effects.ConfettiRain("rain"));
+            Effects.Sparkle("sparkle", 380, 320))).Holding(Effects.ConfettiRain("rain"));
 
     protected static Node Falling<T>(string title, string content) where T : LeagueDialog, new() =>
         Frame<T>(title, content, Tone.Locked, Tone.Locked, new Node("cup",

@@ -20,7 +20,7 @@ public sealed class RewardTrackPanel : Component
         if (row is null) return;
 
         int wins = counted + 1;
-        Node.Find<Image>("icon_chest").Sprite = SpriteManager.Instance.GetItemIcon(ConfigManager.configItem[row.idItem].prefabName);
+        Node.Find<Image>("icon_chest").Sprite = ItemIcon.Of(row.idItem);
         Node.Find<Label>("chest_now/lblNum").Text = FormattableString.Invariant($"{wins}/{row.winCount}");
         Node.Find<Label>("progressLbl").Text = wins < row.winCount
             ? LocalizeManager.Instance.Format("str_VictoryDialog_VictoryProgress", row.winCount - wins)

@@ -1,0 +1,77 @@
+namespace Zorvantide.Tests.Matches;
+
+public sealed class SecondChanceTests
+{
+    private static IngameView Match => TurnManager.Instance.ingameView;
+
+    [Fact]
+    public void Each_way_revives_once_a_match()
+    {
+        using var game = Start(gems: 5);
+        Lose(game);
+        game.Click("chance_1/btn_get_it");
+        game.Until(() => Match.IsUnderway);
+
+        Lose(game);
+        Assert.False(game.Sees("btn_get_it"));
+        game.Click("chance_2_gem/btn_buy");
+        Assert.True(Match.IsUnderway);
+        Assert.Equal(0, DataAPIManager.Instance.GetGem());
+
+        game.Wait(1);
+        Match.StuckGameHandle(isPlayerWin: false);
+        game.Until(() => game.Sees(nameof(SecondChanceDialog)) || game.Sees(nameof(DefeatDialog)));
+        Assert.IsType<DefeatDialog>(Assert.Single(DialogManager.Instance.ListShow));
+
+        game.Wait(1);
+        game.Click(game.Sees("DefeatDialog/btnBack") ? "DefeatDialog/btnBack" : "DefeatDialog/btnClaim");
+        Play();
+        Lose(game);
+        Assert.True(game.Sees("chance_1"));
+    }
+
+    [Fact]
+    public void Too_few_gems_buy_nothing_and_the_offer_runs_out()
+    {
+        using var game = Start(gems: 4);
+        Lose(game);
+        game.Click("chance_1/btn_buy");
+
+        game.Until(nameof(DefeatDialog), seconds: 10);
+        Assert.Equal(4, DataAPIManager.Instance.GetGem());
+    }
+
+    [Fact]
+    public void A_revive_at_the_last_moment_stands_and_is_paid_once()
+    {
+        using var game = Start(gems: 20);
+        Lose(game);
+        var timer = game.Find("heart/progressTime").Get<Image>();
+        var buy = Driver.CentreOf(game.Find("chance_1/btn_buy"));
+        game.Until(() => timer.FillAmount < 0.012f);
+        game.Tap(buy);
+        game.Tap(buy);
+        game.Wait(4);
+
+        Assert.True(Match.IsUnderway);
+        Assert.Empty(DialogManager.Instance.ListShow);
+        Assert.Equal(15, DataAPIManager.Instance.GetGem());
+    }
+
+    private static Driver Start(int gems) => Driver.Veteran().Prepare(_ =>
+    {
+        DataAPIManager.Instance.SetGem(gems);
+        Play();
+    });
+
+    private static void Play() =>
+        ViewManager.Instance.SwithView(ViewIndex.IngameView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 1, idEnemy = 2 });
+
+    private static void Lose(Driver game)
+    {
+        game.Wait(1);
+        Match.StuckGameHandle(isPlayerWin: false);
+        game.Until(nameof(SecondChanceDialog));
+        game.Wait(0.5);
+    }
+}
