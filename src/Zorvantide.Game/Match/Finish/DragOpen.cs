@@ -23,7 +23,8 @@ public sealed class DragOpen : Component
     public static Node Layout() => new Node("DragObject",
         new Node("Trails")
             .With(new TrailRenderer(0.22f) { Color = Hues.Electric, Width = 34 })
-            .With(new ParticleSystem(Fx.Scatter("twinkle", 50, 40, 40) with { InWorld = true, Gravity = 200 }, Fx.Halo(Hues.White, 0.6f)))
+            .With(new ParticleSystem(
+                Fx.Scatter("twinkle", 50, 40, 40) with { InWorld = true, Gravity = 200 }, Fx.Halo(Hues.White, 0.6f)))
             .Hidden())
         .With(new CircleCollider { Radius = 24, Enabled = false }).With<KinematicBody>().With<DragOpen>();
 

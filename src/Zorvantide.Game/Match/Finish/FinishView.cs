@@ -1,6 +1,6 @@
 namespace Zorvantide.Game.Match;
 
-/// <summary>After a win the beaten opponent is at the player's mercy for six seconds: every fast swipe knocks a coin out of it.</summary>
+/// <summary>For six seconds after a win, every fast swipe across the beaten opponent knocks a coin out of it.</summary>
 public sealed partial class FinishView : BaseView
 {
     private const int timeFinish = 5, maxMatch = 3;

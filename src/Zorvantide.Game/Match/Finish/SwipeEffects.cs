@@ -23,8 +23,8 @@ public sealed class SwipeEffects : Component
     public void Play(SwipeDirection direction)
     {
         var burst = Node.Find("Effect_coin")[hits++ % BurstCount];
-        burst.At(Rng.Cosmetic.Between(-40, 40), Rng.Cosmetic.Between(-70, 70)).Scaled(direction == SwipeDirection.Right ? 1 : -1, 1);
-        burst.Reactivate();
+        burst.At(Rng.Cosmetic.Between(-40, 40), Rng.Cosmetic.Between(-70, 70));
+        burst.Scaled(direction == SwipeDirection.Right ? 1 : -1, 1).Reactivate();
         Node.Get<ClipPlayer>().Play(Hit.Name);
     }
 
@@ -36,6 +36,6 @@ public sealed class SwipeEffects : Component
         Fx.One("streak", 0.25f, 2) with { Stretch = new(6, 1), Rotation = (-25, 25), Grow = Curve.Expand, Fade = Curve.Flash },
         Fx.Shards("streak", 8, 240).In(Hues.Gold, Hues.White),
         Fx.Debris("star", 3, 800),
-        Fx.Debris("coin", 6, 1050) with { Direction = (15, 110), Life = (1, 1.3f), Size = (1.1f, 1.5f), Gravity = 1700, Flutter = 3 })
+        Fx.Debris("coin", 6, 1050) with { Direction = (15, 110), Life = 1.2f, Size = 1.3f, Gravity = 1700, Flutter = 3 })
         .Hidden();
 }

@@ -2,6 +2,10 @@ namespace Zorvantide.Game.Match;
 
 public sealed partial class BossResultDialog
 {
+    private static readonly Clip Stamp = new Clip(nameof(Stamp))
+        .Scale("", (0, 6), (0.3f, 1, Ease.InQuad))
+        .Fade("", (0, 0), (0.3f, 1));
+
     public static Node Layout() => Kit.Celebration<BossResultDialog>("str_BossResultDialog_Title", Tone.Royal, 900,
     [
         Kit.Showcase("scene", Tone.Danger, 528, 450,
@@ -24,5 +28,5 @@ public sealed partial class BossResultDialog
         Kit.Image("seal", "Ui/Result/seal").With(new Spin(14)),
         Kit.Text("str_BossResultDialog_NewBest", 29, 108, 80).Wrapped(),
         Effects.Sparkle("sparkle", 190, 190))
-        .With(new ClipPlayer(new Clip("stamp").Scale("", (0, 6), (0.3f, 1, Ease.InQuad)).Fade("", (0, 0), (0.3f, 1))) { AutoPlay = true });
+        .With(new ClipPlayer(Stamp) { AutoPlay = true });
 }

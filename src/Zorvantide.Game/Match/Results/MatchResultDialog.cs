@@ -1,6 +1,6 @@
 namespace Zorvantide.Game.Match;
 
-/// <summary>What victory and defeat share: the player's hero, the trophies of a ranked match and the way on from the claim.</summary>
+/// <summary>What victory and defeat share: the hero, a ranked match's trophies and the way on from the claim.</summary>
 public abstract class MatchResultDialog(bool isWin) : ResultDialog
 {
     /// <summary>Null unless the match was ranked.</summary>
@@ -8,7 +8,8 @@ public abstract class MatchResultDialog(bool isWin) : ResultDialog
 
     protected override void ShowResult()
     {
-        SoundManager.Instance.PlayMusic(isWin ? SoundDefines.SOUND_EVENT.BGM_Win : SoundDefines.SOUND_EVENT.BGM_Lose, loop: false);
+        var music = isWin ? SoundDefines.SOUND_EVENT.BGM_Win : SoundDefines.SOUND_EVENT.BGM_Lose;
+        SoundManager.Instance.PlayMusic(music, loop: false);
         Node.GetInChildren<HeroView>().Act(gameParam.idHero, isWin ? AnimIndex.Win : AnimIndex.Lose);
 
         rankParam = gameParam.idModeGame == GameMode.Ranked ? RankedParam.Settle(gameParam, isWin) : null;

@@ -38,7 +38,8 @@ public sealed partial class LoadingView : BaseView
     private static void ShowSide(Node side, string name, int? idHero)
     {
         side.Find<Label>("lblName").Text = name;
-        side.Find<Image>("Image").Sprite = idHero is { } id ? GameUtils.GetAvatar(id) : SpriteManager.Instance.GetItemIcon("mode_boss");
+        side.Find<Image>("Image").Sprite =
+            idHero is { } id ? GameUtils.GetAvatar(id) : SpriteManager.Instance.GetItemIcon("mode_boss");
         side.Find("hero").SetActive(idHero is not null);
         if (idHero is { } hero)
             side.Find<HeroView>("hero").Act(hero, AnimIndex.Idle2);

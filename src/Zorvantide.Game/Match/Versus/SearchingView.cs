@@ -67,7 +67,8 @@ public sealed partial class SearchingView : BaseView
     private void ShowCountdown(int countdown, int dots)
     {
         var texts = LocalizeManager.Instance;
-        estimatelbl.Text = texts.Format(countdown > 1 ? "str_SearchingView_EstimateTimes" : "str_SearchingView_EstimateTime", countdown);
+        string estimate = countdown > 1 ? "str_SearchingView_EstimateTimes" : "str_SearchingView_EstimateTime";
+        estimatelbl.Text = texts.Format(estimate, countdown);
         searchinglbl.Text = texts.Format("str_SearchingView_Searching", new string('.', dots));
     }
 }

@@ -32,7 +32,8 @@ public abstract partial class LeagueDialog(SOUND_EVENT music, string cup) : Base
 
 public sealed class RankedJoinDialog() : LeagueDialog(SOUND_EVENT.BGM_Promotion, "icon_cup")
 {
-    public static Node Layout() => Rising<RankedJoinDialog>("str_RankedJoinDialog_Title", "str_RankedJoinDialog_Content", Tone.Go);
+    public static Node Layout() =>
+        Rising<RankedJoinDialog>("str_RankedJoinDialog_Title", "str_RankedJoinDialog_Content", Tone.Go);
 }
 
 public sealed class RankedPromotionDialog() : LeagueDialog(SOUND_EVENT.BGM_Promotion, "icon_cup")
@@ -43,7 +44,8 @@ public sealed class RankedPromotionDialog() : LeagueDialog(SOUND_EVENT.BGM_Promo
 
 public sealed class RankedRelegatedDialog() : LeagueDialog(SOUND_EVENT.BGM_Relegation, "icon_CurCup")
 {
-    public static Node Layout() => Falling<RankedRelegatedDialog>("str_RankedRelegatedDialog_Title", "str_RankedRelegatedDialog_Content");
+    public static Node Layout() =>
+        Falling<RankedRelegatedDialog>("str_RankedRelegatedDialog_Title", "str_RankedRelegatedDialog_Content");
 
     public override void OnSetup(DialogParam? param)
     {

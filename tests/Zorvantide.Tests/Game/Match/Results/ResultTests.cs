@@ -47,7 +47,8 @@ public sealed class ResultTests
     [InlineData(false, 5, 505, 489, "RankedRelegatedDialog", "Silver League")]
     [InlineData(true, 5, 200, 228, null, null)]
     [InlineData(false, 5, 3, 0, null, null)]
-    public void Trophies_move_the_player_between_leagues(bool isWin, int played, int before, int after, string? dialog, string? league)
+    public void Trophies_move_the_player_between_leagues(
+        bool isWin, int played, int before, int after, string? dialog, string? league)
     {
         using var game = Driver.Veteran(save => (save.playerInfo.rankMatchTotal, save.playerInfo.trophies) = (played, before));
         Open(game, isWin ? DialogIndex.VictoryDialog : DialogIndex.DefeatDialog, GameMode.Ranked, coins: 1);

@@ -64,8 +64,8 @@ public sealed class SecondChanceTests
         Play();
     });
 
-    private static void Play() =>
-        ViewManager.Instance.SwithView(ViewIndex.IngameView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 1, idEnemy = 2 });
+    private static void Play() => ViewManager.Instance.SwithView(
+        ViewIndex.IngameView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 1, idEnemy = 2 });
 
     private static void Lose(Driver game)
     {
