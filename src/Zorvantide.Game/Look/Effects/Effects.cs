@@ -42,9 +42,9 @@ public static class Effects
             Halo(Gold, 1),
             Standing("star", 1) with { Spin = 400 }));
 
-    /// <summary>Rockets' bursts, one after another, in a box.</summary>
+    /// <summary>Rockets' bursts, one after another, in a box. Each dies, and so pops, just as the next lights up.</summary>
     public static Node Fireworks(string name, float width, float height) => Effect(name,
-        Scatter("firework", 1.6f, width, height) with
+        Scatter("firework", 1.2f, width, height) with
         {
             Colors = Party,
             Life = 0.9f,
@@ -53,7 +53,7 @@ public static class Effects
             Fade = Curve.Hold,
             Gravity = 60,
             Rotation = Spread.AnyAngle,
-        });
+        }).With<SoundFirework>();
 
     /// <summary>Light that gathers for a moment and then bursts into rising arrows.</summary>
     public static Node Upgrade(string name, float holdSeconds = 0.45f)

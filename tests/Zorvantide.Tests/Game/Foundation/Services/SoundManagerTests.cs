@@ -71,6 +71,19 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void Fireworks_pop_once_a_burst_and_not_for_being_switched_off_and_on()
+    {
+        var fireworks = game.Stage.Add(Effects.Fireworks("fireworks", 100, 100));
+        game.Wait(10);
+        Assert.InRange(game.Heard.Count(name => name == nameof(Firework)), 10, 12);
+
+        game.Heard.Clear();
+        fireworks.Reactivate();
+        game.Wait(0.5);
+        Assert.DoesNotContain(nameof(Firework), game.Heard);
+    }
+
+    [Fact]
     public void Buttons_get_the_click_unless_they_have_a_sound_of_their_own()
     {
         var page = game.Stage.Add(new Node("page", new Node("plain"), new Node("close"), new Node("silent")));
