@@ -14,7 +14,8 @@ public sealed partial class BoardControl
 
         // A picked block may be cleared meanwhile, and its cell even filled again.
         List<Cell> StillThere() =>
-            [.. picked.Where(p => model.Counted.Contains(p.Cell) && model[p.Cell].Generation == p.Generation).Select(p => p.Cell)];
+            [.. picked.Where(p => model.Counted.Contains(p.Cell) && model[p.Cell].Generation == p.Generation)
+                .Select(p => p.Cell)];
 
         SoundManager.Instance.PlaySoundFx(Bunnie_SkillInit);
         var angels = SpawnOver(StillThere(), BoardPools.Angel, AngelOffset);

@@ -2,7 +2,9 @@ using static Zorvantide.Game.Board.BoardModel;
 
 namespace Zorvantide.Game.Board;
 
-/// <summary>The rules of the board: building it, placing tiles and clearing lines. Reached through <see cref="BoardView"/>.</summary>
+/// <summary>
+/// The rules of the board: building it, placing tiles and clearing lines. Reached through <see cref="BoardView"/>.
+/// </summary>
 public sealed partial class BoardControl : Component
 {
     private const float ClearStep = 0.05f;
@@ -31,7 +33,9 @@ public sealed partial class BoardControl : Component
         CreateBoard();
     }
 
-    /// <summary>Lays out 64 characters: "0" is a hidden blocker, "2" an empty cell, any other the name of a cube sprite.</summary>
+    /// <summary>
+    /// Lays out 64 characters: "0" is a hidden blocker, "2" an empty cell, any other the name of a cube sprite.
+    /// </summary>
     public void CreateBoardByTutorialStep(string data)
     {
         foreach (var cell in ~default(BitBoard))

@@ -6,7 +6,8 @@ public static class BoardPools
     public const int BossLanding = TileShapes.Count, StompMark = 31, Shatter = 32, SkillExplosion = 33, Angel = 34;
     public const int Shadow = 35, BossBlock = 36, CubeBurst = 37, CellBackground = 38, Block = 39;
 
-    public static Node Layout() => new Node(nameof(PoolManager)).Sorted(SortingLayer.Default, MatchOrder.Effect).With(new PoolManager(
+    public static Node Layout() =>
+        new Node(nameof(PoolManager)).Sorted(SortingLayer.Default, MatchOrder.Effect).With(new PoolManager(
     [
         .. Enumerable.Range(0, TileShapes.Count).Select<int, Func<Node>>(pool => () => PickTile.Layout(pool)),
         BoardEffects.BossLanding,

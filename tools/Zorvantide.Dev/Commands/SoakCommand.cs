@@ -9,7 +9,8 @@ internal sealed class SoakCommand : IDevCommand
     {
         var matches = new Option<int>("--matches") { HelpName = "N", DefaultValueFactory = _ => 100 };
         var seed = CommonOptions.Seed();
-        var command = new Command("soak", "A bot plays whole matches by pointer input, over all heroes and modes") { matches, seed };
+        var command =
+            new Command("soak", "A bot plays whole matches by pointer input, over all heroes and modes") { matches, seed };
         command.SetAction(parsed => Run(parsed.GetValue(matches), parsed.GetValue(seed)));
         return command;
     }

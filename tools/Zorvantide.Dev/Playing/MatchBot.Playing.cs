@@ -14,7 +14,10 @@ public sealed partial class MatchBot
 
     private static DialogIndex? Top => DialogManager.Instance.ListShow is [.., var top] ? top.dialogIndex : null;
 
-    /// <summary>Plays until <see cref="IsOver"/>, and tells whether the match was won. Fails when no turn starts for a minute.</summary>
+    /// <summary>
+    /// Plays until <see cref="IsOver"/>, and tells whether the match was won. Fails when no turn starts for a
+    /// minute.
+    /// </summary>
     public bool PlayOut()
     {
         var (turn, since) = (TurnManager.Instance.curTurn, game.Frames);
@@ -23,7 +26,8 @@ public sealed partial class MatchBot
             if (turn != TurnManager.Instance.curTurn)
                 (turn, since) = (TurnManager.Instance.curTurn, game.Frames);
             if (game.Frames - since > StallSeconds * Stage.FrameRate)
-                throw new DriverException($"The match stands still in turn {turn}, with {Top?.ToString() ?? "no dialog"} on top.");
+                throw new DriverException(
+                    $"The match stands still in turn {turn}, with {Top?.ToString() ?? "no dialog"} on top.");
 
             if (Top == DialogIndex.SecondChanceDialog)
                 AnswerSecondChance();
@@ -79,7 +83,8 @@ public sealed partial class MatchBot
         if (!Chance(style.Blunders))
             return MoveSearch.Best(Occupied, hand);
 
-        var moves = hand.SelectMany((shape, slot) => (shape?.Anchors(Occupied).ToList() ?? []).Select(cell => new Move(slot, cell, 0)));
+        var moves =
+            hand.SelectMany((shape, slot) => (shape?.Anchors(Occupied).ToList() ?? []).Select(cell => new Move(slot, cell, 0)));
         return moves.OrderBy(_ => random.Next()).Cast<Move?>().FirstOrDefault();
     }
 

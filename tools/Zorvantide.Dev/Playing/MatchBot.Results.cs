@@ -3,7 +3,9 @@ namespace Zorvantide.Dev;
 // From the end of a match to its claim.
 public sealed partial class MatchBot
 {
-    /// <summary>Swipes through the finish of a won match, if there is one, and returns the result dialog's claim button.</summary>
+    /// <summary>
+    /// Swipes through the finish of a won match, if there is one, and returns the result dialog's claim button.
+    /// </summary>
     public Node ReachClaim()
     {
         game.Until(() => Top is not null || Swipe(), what: "the result dialog");

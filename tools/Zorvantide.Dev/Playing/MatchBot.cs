@@ -1,6 +1,8 @@
 namespace Zorvantide.Dev;
 
-/// <summary>Plays matches with the pointer, as a player would. It reads the game's state, but changes it only through input.</summary>
+/// <summary>
+/// Plays matches with the pointer, as a player would. It reads the game's state, but changes it only through input.
+/// </summary>
 public sealed partial class MatchBot(Driver game, BotStyle? style = null, int seed = 1)
 {
     private const double DragSeconds = 0.1;
@@ -63,7 +65,8 @@ public sealed partial class MatchBot(Driver game, BotStyle? style = null, int se
 
     private static Vector2 GripOf(PickTile tile) => Driver.CentreOf(tile.Node.Find("touch"));
 
-    private static Vector2 PointerFor(PickTile tile, Cell cell) => BoardModel.GetWorldPositionFromGridPosition(cell) - tile.HoldOffset;
+    private static Vector2 PointerFor(PickTile tile, Cell cell) =>
+        BoardModel.GetWorldPositionFromGridPosition(cell) - tile.HoldOffset;
 
     private void Place(Move move) => Place(Hand[move.Slot], move.Anchor);
 

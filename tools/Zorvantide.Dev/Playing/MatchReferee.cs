@@ -53,7 +53,8 @@ public sealed class MatchReferee
         if (Match is not { Node.ActiveSelf: true })
             return;
 
-        Require(turnWithoutMove is null || Match.skipCount < skipsAtTurnStart, "the last turn ended with neither a move nor a skip");
+        Require(turnWithoutMove is null || Match.skipCount < skipsAtTurnStart,
+            "the last turn ended with neither a move nor a skip");
         (turnWithoutMove, skipsAtTurnStart) = (null, Match.skipCount);
         if (Clock.Frame % BoardCheckFrames == 0)
             CheckBoard(Board.control.model);

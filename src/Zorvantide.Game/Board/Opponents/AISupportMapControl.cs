@@ -1,6 +1,8 @@
 namespace Zorvantide.Game.Board;
 
-/// <summary>The hint: when the player hesitates and a line can be completed, glowing cubes blink where the tile should go.</summary>
+/// <summary>
+/// The hint: when the player hesitates and a line can be completed, glowing cubes blink where the tile should go.
+/// </summary>
 public sealed class AISupportMapControl : AIBaseControl
 {
     public const int maxSupportCubeValue = 9;
@@ -23,7 +25,8 @@ public sealed class AISupportMapControl : AIBaseControl
     public LineScript Thread => field ??= Node.Find<LineScript>("thread");
 
     public static Node Layout() => new Node("Hints",
-            new Node("thread").With(new LineRenderer { Width = 5, Color = Palette.Reward }).With<LineScript>().Faded(0.45f).Hidden())
+            new Node("thread").With(new LineRenderer { Width = 5, Color = Palette.Reward }).With<LineScript>()
+                .Faded(0.45f).Hidden())
         .Sorted(SortingLayer.Default, MatchOrder.Preview).With<AISupportMapControl>();
 
     public static Node GlowCubeLayout() => Kit.Image("cube_glow", "Tiles/cube_glow").With(new Pulse(0.05f, period: 0.6f));

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Zorvantide.Game.Board;
 
-/// <summary>Mirrors the hand and the moves of a player on another device. What arrives is checked before it is believed.</summary>
+/// <summary>
+/// Mirrors the hand and the moves of a player on another device. What arrives is checked before it is believed.
+/// </summary>
 public sealed partial class EnemyControl : AIBaseControl
 {
     public const int stuckValue = -1;

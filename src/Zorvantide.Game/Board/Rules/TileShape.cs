@@ -1,6 +1,8 @@
 namespace Zorvantide.Game.Board;
 
-/// <summary>The cubes of a tile as steps from its anchor cube, with the cells it covers from every anchor worked out once.</summary>
+/// <summary>
+/// The cubes of a tile as steps from its anchor cube, with the cells it covers from every anchor worked out once.
+/// </summary>
 public sealed class TileShape
 {
     private readonly BitBoard[] footprints = new BitBoard[BitBoard.CellCount];

@@ -58,5 +58,6 @@ public sealed class Block : Component
         return Explode();
     }
 
-    private void Swell(float from, float to, float seconds) => Tween.Value(from, to, seconds, scale => Node.VisualScale = scale, Node);
+    private void Swell(float from, float to, float seconds) =>
+        Tween.Value(from, to, seconds, scale => Node.VisualScale = scale, Node);
 }

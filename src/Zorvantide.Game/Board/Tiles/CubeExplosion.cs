@@ -26,5 +26,6 @@ public sealed class CubeExplosion : Component
 
     public void SetColorSprite(Sprite? sprite) => m_spark.StartColor = m_light.StartColor = GetColorFromSprite(sprite);
 
-    protected override void OnCreate() => (m_spark, m_light) = (Node.Find<ParticleSystem>("spark"), Node.Find<ParticleSystem>("light"));
+    protected override void OnCreate() =>
+        (m_spark, m_light) = (Node.Find<ParticleSystem>("spark"), Node.Find<ParticleSystem>("light"));
 }

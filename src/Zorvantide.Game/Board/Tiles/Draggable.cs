@@ -1,6 +1,8 @@
 namespace Zorvantide.Game.Board;
 
-/// <summary>Makes a held tile follow the pointer. Once the board has sent the tile back, the rest of the drag does nothing.</summary>
+/// <summary>
+/// Makes a held tile follow the pointer. Once the board has sent the tile back, the rest of the drag does nothing.
+/// </summary>
 public sealed class Draggable : Component, IDragHandler
 {
     private PickTile tile = null!;

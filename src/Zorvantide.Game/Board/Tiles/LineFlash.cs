@@ -12,7 +12,8 @@ public static class LineFlash
     {
         var isRow = line < BitBoard.Size;
         var cell = BoardModel.GetWorldPositionFromGridPosition(new Cell(line % BitBoard.Size, line % BitBoard.Size));
-        var middle = (isRow ? BoardModel.Centre with { Y = cell.Y } : BoardModel.Centre with { X = cell.X }) * Canvas.PixelsPerUnit;
+        var middle =
+            (isRow ? BoardModel.Centre with { Y = cell.Y } : BoardModel.Centre with { X = cell.X }) * Canvas.PixelsPerUnit;
         var flash = new Clip(Flash)
             .Fade("", (0, 0.5f), (0.06f, 1), (0.3f, 0.9f), (0.55f, 0))
             .Track("", static (node, height) => node.Scaled(1, height), (0, 1.35f), (0.12f, 1), (0.3f, 1), (0.55f, 0.2f));

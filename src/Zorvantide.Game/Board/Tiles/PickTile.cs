@@ -2,7 +2,9 @@ using static Zorvantide.Game.Board.BoardModel;
 
 namespace Zorvantide.Game.Board;
 
-/// <summary>A tile of a hand or a tray. The player's own can be picked up, unless they are grey because they fit nowhere.</summary>
+/// <summary>
+/// A tile of a hand or a tray. The player's own can be picked up, unless they are grey because they fit nowhere.
+/// </summary>
 public sealed partial class PickTile(TileShape shape, int poolIndex) : Component, IPressHandler
 {
     private const float MoveSeconds = 0.3f, GlideSeconds = 0.12f, GrayAlpha = 0.55f;

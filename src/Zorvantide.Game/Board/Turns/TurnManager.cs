@@ -27,7 +27,9 @@ public sealed class TurnManager : Component
 
     protected override void OnCreate() => Stage.Current.Provide(this);
 
-    /// <summary>Starts a match with either side's turn. That first turn is announced while the match still counts as ended.</summary>
+    /// <summary>
+    /// Starts a match with either side's turn. That first turn is announced while the match still counts as ended.
+    /// </summary>
     public void Setup(IngameView view)
     {
         ingameView = view;

@@ -29,6 +29,14 @@ public sealed class HeroStand(HeroView view, Node weapon, Node popup, bool isPla
 
     private bool HasLaser => hero == GameDefines.HeroID.Alpha_x;
 
+    /// <param name="screen">The node that holds the field, the weapons and the pop-ups.</param>
+    public static HeroStand OfPlayer(Node screen) => new(screen.Find<HeroView>("player_play_field/anim_char/charUI"),
+        screen.Find("WeaponPlayer"), screen.Find("player_play_field/anim_char/HpPlayer"), isPlayer: true);
+
+    /// <inheritdoc cref="OfPlayer"/>
+    public static HeroStand OfEnemy(Node screen) => new(screen.Find<HeroView>("Enemy/enemy_play_field/anim_char"),
+        screen.Find("WeaponEnemy"), screen.Find("HpEnemy"), isPlayer: false);
+
     /// <summary>Shows the hero idling, and loads its weapon and its effects.</summary>
     /// <param name="idHero">From 1.</param>
     /// <param name="onFire">Called with the attack's strength at the moment the hero lets go.</param>

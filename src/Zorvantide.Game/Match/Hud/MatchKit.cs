@@ -23,7 +23,8 @@ public static class MatchKit
         backdrop.Sprite = sprites.GetBG(theme);
         grounds.Find<Image>("PlayerGround").Sprite = sprites.GetGroundPlayer(theme);
         grounds.Find<Image>("EnemyGround").Sprite = sprites.GetGroundEnemy(theme);
-        BackgroundEffect.Instance.Setup(theme, grounds.TryFind(FormattableString.Invariant($"PosBG{theme}"))?.Position ?? default);
+        BackgroundEffect.Instance.Setup(theme,
+            grounds.TryFind(FormattableString.Invariant($"PosBG{theme}"))?.Position ?? default);
     }
 
     public static Node BoardFrame()

@@ -33,7 +33,8 @@ public sealed class SkillButton : Component
 
     public void ShowSkillOf(int idHero)
     {
-        icon.Get<Image>().Sprite = SpriteManager.Instance.GetAchievementIcon(FormattableString.Invariant($"icon_skill_{idHero - 1}"));
+        icon.Get<Image>().Sprite =
+            SpriteManager.Instance.GetAchievementIcon(FormattableString.Invariant($"icon_skill_{idHero - 1}"));
         lblSkill.TextId = ConfigManager.configSkill.GetConfigByHeroID(idHero)!.nameID;
         ShowCooldown(0, 1);
         SetUsable(false);

@@ -1,13 +1,12 @@
 namespace Zorvantide.Game.Match;
 
-// Who hears the board and the turn keeper during a life. Within an event the order matters.
+// Who hears the board during a life. Within an event the order matters.
 public sealed partial class IngameView
 {
     private void AddEventDame()
     {
         RemoveEventDame();
         var board = BoardView.Instance;
-        TurnManager.Instance.OnStartTurnHandle += StartTurnHandle;
         if (IsBossMode)
         {
             board.OnEnemyReceiveDameHandle += OnDamageBossHandle;
@@ -29,7 +28,6 @@ public sealed partial class IngameView
     private void RemoveEventDame()
     {
         var board = BoardView.Instance;
-        TurnManager.Instance.OnStartTurnHandle -= StartTurnHandle;
         if (IsBossMode)
         {
             board.OnEnemyReceiveDameHandle -= OnDamageBossHandle;

@@ -11,7 +11,8 @@ public sealed partial class IngameView
             BossField(),
             PlayerField(),
             MatchKit.PlayerAvatar().Holding(ChatPanel.OpenButton().At(-268, 34)),
-            Kit.IconButton("btn_pause", "Icon/glyph/pause", Tone.Utility, 64).At(-316, 458).Sorted(SortingLayer.Default, MatchOrder.Flash),
+            Kit.IconButton("btn_pause", "Icon/glyph/pause", Tone.Utility, 64).At(-316, 458)
+                .Sorted(SortingLayer.Default, MatchOrder.Flash),
             HpPopUp.Layout("HpEnemy", jumpsLeft: true),
             WeaponView.Layout("WeaponPlayer"),
             WeaponView.Layout("WeaponEnemy").Scaled(1, -1),

@@ -7,7 +7,9 @@ public sealed partial class IngameView
 
     public int reviveCount;
 
-    /// <summary>Resumes a lost match. Everything is put right before the next turn starts, since that turn may hit at once.</summary>
+    /// <summary>
+    /// Resumes a lost match. Everything is put right before the next turn starts, since that turn may hit at once.
+    /// </summary>
     public void Revive()
     {
         if (phase != Phase.Suspended)

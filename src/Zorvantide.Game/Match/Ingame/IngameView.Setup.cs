@@ -21,9 +21,10 @@ public sealed partial class IngameView
             SetupEnemy(levelHero, levelSkill);
         player.Stand.AimAt(enemyGO);
 
-        // The screen hears of a turn first: hints and opponents rely on the hand having been greyed.
+        // The screen hears of a turn first, in every life: hints and opponents rely on what it has done by then.
         var board = BoardView.Instance;
         StartPlay();
+        TurnManager.Instance.Subscribe(StartTurnHandle);
         board.OnStuckGameHandle += StuckGameHandle;
         if (gameParam.idModeGame is GameMode.Single or GameMode.Boss)
             AISupportMapControl.Instance.Setup(null);
@@ -33,13 +34,14 @@ public sealed partial class IngameView
         TurnManager.Instance.Setup(this);
     }
 
-    /// <summary>The opponent's levels follow the player's; the harder tournaments put its hit points a level or two ahead.</summary>
+    /// <summary>
+    /// The opponent's levels follow the player's; the harder tournaments put its hit points a level or two ahead.
+    /// </summary>
     private void SetupEnemy(int levelHero, int levelSkill)
     {
         var lead = gameParam.idModeGame switch { GameMode.HardTournament => 2, GameMode.NormalTournament => 1, _ => 0 };
-        var skillOwner = OnlineControl.IsConnected && OnlineControl.Instance.GetIDHeroProperty() is >= 1 and <= GameDefines.HeroCount
-            ? OnlineControl.Instance.GetIDHeroProperty()
-            : gameParam.idEnemy;
+        var peersHero = OnlineControl.IsConnected ? OnlineControl.Instance.GetIDHeroProperty() : -1;
+        var skillOwner = peersHero is >= 1 and <= GameDefines.HeroCount ? peersHero : gameParam.idEnemy;
 
         enemyGO = enemy.Stand.Figure;
         Bring(enemy, gameParam.idEnemy, OnEnemyFire);

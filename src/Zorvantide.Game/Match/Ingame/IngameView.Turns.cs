@@ -11,6 +11,9 @@ public sealed partial class IngameView
 
     public void StartTurnHandle(int turn)
     {
+        if (!IsUnderway)
+            return;
+
         curTurn = turn;
         var isPlayers = TurnManager.IsPlayerTurn(turn);
         (isPlayers ? enemyOrNone : player)?.Stand.Logic.OnAnimIdleOrScare();

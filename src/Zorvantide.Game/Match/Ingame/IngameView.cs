@@ -42,10 +42,8 @@ public sealed partial class IngameView : BaseView, ITurnClocks, IBackKeyHandler
         noTouch = container.Find("player_play_field/NoTouchPanel");
         HeroClock = container.Find<TurnClock>("player_avatar");
         EnemyClock = container.Find<TurnClock>("Enemy/enemy_avatar");
-        player = new MatchSide(new HeroStand(container.Find<HeroView>("player_play_field/anim_char/charUI"),
-            container.Find("WeaponPlayer"), container.Find("player_play_field/anim_char/HpPlayer"), isPlayer: true), nameof(CurHPHero));
-        enemy = new MatchSide(new HeroStand(container.Find<HeroView>("Enemy/enemy_play_field/anim_char"),
-            container.Find("WeaponEnemy"), container.Find("HpEnemy"), isPlayer: false), nameof(CurHPEnemy));
+        player = new MatchSide(HeroStand.OfPlayer(container), nameof(CurHPHero));
+        enemy = new MatchSide(HeroStand.OfEnemy(container), nameof(CurHPEnemy));
 
         hud.Pause.Clicked += OnPause;
         hud.Skip.Clicked += OnSkipTurn;
@@ -78,6 +76,7 @@ public sealed partial class IngameView : BaseView, ITurnClocks, IBackKeyHandler
         isOnBoard = false;
         StopPlay(Phase.Closed);
         TurnManager.Instance.EndGame();
+        TurnManager.Instance.OnStartTurnHandle -= StartTurnHandle;
         BoardView.Instance.OnStuckGameHandle -= StuckGameHandle;
         BoardView.Instance.PutAway();
     }

@@ -1,6 +1,9 @@
 namespace Zorvantide.Game.Match;
 
-/// <summary>One side's skill during a match: its cooldown and the ticks left of its lasting effect, both counted in turn starts.</summary>
+/// <summary>
+/// One side's skill during a match: its cooldown and the ticks left of its lasting effect, both counted in turn
+/// starts.
+/// </summary>
 public sealed class SkillState
 {
     private readonly ConfigSkillUpgradeData upgrade;

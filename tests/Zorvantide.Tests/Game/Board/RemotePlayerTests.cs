@@ -28,7 +28,8 @@ public sealed class RemotePlayerTests : IDisposable
         Send("ListTile", "010304");
     }
 
-    private static string Tray => string.Join(' ', EnemyControl.Instance.lsTile.Where(tile => tile.IsShown).Select(tile => tile.Node.Name));
+    private static string Tray =>
+        string.Join(' ', EnemyControl.Instance.lsTile.Where(tile => tile.IsShown).Select(tile => tile.Node.Name));
 
     [Fact]
     public void The_peers_hand_move_and_skill_reach_this_board()
@@ -53,7 +54,8 @@ public sealed class RemotePlayerTests : IDisposable
         Send("Move", new Vector3(0, 0, 0));
 
         // Used, out of the hand, on a block, over the edge, not a number.
-        foreach (var move in (Vector3[])[new(5, 5, 0), new(5, 5, 3), new(5, 5, -2), new(0, 0, 1), new(7, 7, 1), new(float.NaN, 4, 1)])
+        foreach (var move in (Vector3[])[new(5,
+            5, 0), new(5, 5, 3), new(5, 5, -2), new(0, 0, 1), new(7, 7, 1), new(float.NaN, 4, 1)])
             Send("Move", move);
 
         Assert.Equal((Bout.Picture("#"), "3 4"), (bout.Cells, Tray));
