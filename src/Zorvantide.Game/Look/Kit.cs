@@ -42,6 +42,12 @@ public static partial class Kit
         new Node(name, children).Sized(width, height)
             .With(new Box { Color = color, CornerRadius = height / 2, BorderWidth = 3.5f, BorderColor = Palette.Outline });
 
+    /// <summary>A clock and the label "lblTime" in a dark capsule.</summary>
+    public static Node Timer(string name, float width, float height) =>
+        Pill(name, Palette.Well, width, height,
+            Icon("clock", Icons.Clock, height * 0.74f).At((height * 1.1f - width) / 2, 0),
+            Text("lblTime", height * 0.56f, width - height * 1.2f).At(height * 0.36f, 0));
+
     /// <summary>A progress bar: a dark groove, the image <paramref name="fill"/> in it, and whatever is written on top.</summary>
     public static Node Bar(string name, string fill, Tone tone, float width, float height, params ReadOnlySpan<Node> children) =>
         Image(name, "Ui/Kit/bar_groove", width, height)
@@ -69,6 +75,8 @@ public static partial class Kit
     public static Sprite ButtonSprite(Tone tone) => Content.Sprite(Art("button", tone));
 
     public static Sprite CardSprite(Tone tone) => Content.Sprite(Art("card", tone));
+
+    public static Sprite SkySprite(Tone tone) => Content.Sprite(Art("sky", tone));
 
     private static string Art(string kind, Enum variant) => $"Ui/Kit/{kind}_{variant.ToString().ToLowerInvariant()}";
 }

@@ -7,12 +7,15 @@ public static class Templates
     {
         DefineViews();
         DefineDialogs();
+        DefineChests();
         DefineEffects();
         DefineFigures();
     }
 
     private static void DefineViews()
     {
+        Content.Define("View/AchievementView", AchievementView.Layout);
+        Content.Define(AchievementItem.Template, AchievementItem.Layout);
         Content.Define("View/BattleView", BattleView.Layout);
         Content.Define(HeroItem.PageTemplate, HeroItem.Layout);
         Content.Define("View/SearchingView", SearchingView.Layout);
@@ -42,10 +45,25 @@ public static class Templates
         Content.Define("Dialog/VictoryDialog", VictoryDialog.Layout);
         Content.Define("Dialog/DefeatDialog", DefeatDialog.Layout);
         Content.Define("Dialog/BossResultDialog", BossResultDialog.Layout);
+        Content.Define("Dialog/RankedGiftDialog", RankedGiftDialog.Layout);
         Content.Define("Dialog/RankedJoinDialog", RankedJoinDialog.Layout);
         Content.Define("Dialog/RankedPromotionDialog", RankedPromotionDialog.Layout);
         Content.Define("Dialog/RankedRelegatedDialog", RankedRelegatedDialog.Layout);
         Content.Define("Dialog/PauseDialog", PauseDialog.Layout);
+    }
+
+    private static void DefineChests()
+    {
+        Content.Define("View/ChestView", ChestView.Layout);
+        Content.Define(ChestTile.Template + "1", ChestItemType1.Layout);
+        Content.Define(ChestTile.Template + "2", ChestItemType2.Layout);
+        Content.Define("View/ChestRandomView", ChestRandomView.Layout);
+        Content.Define(MoneyItem.Template, MoneyItem.Layout);
+        Content.Define(FragmentItem.Template, FragmentItem.Layout);
+        Content.Define("Dialog/InfoChestDialog", InfoChestDialog.Layout);
+        Content.Define(InfoChestItem.Template, InfoChestItem.Layout);
+        Content.Define("Dialog/FreeGemDialog", FreeGemDialog.Layout);
+        Content.Define("Dialog/AwardDialog", AwardDialog.Layout);
     }
 
     private static void DefineFigures()

@@ -26,6 +26,12 @@ public sealed class Image : Graphic
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? default;
 
+    public void ShowAtNativeSize(Sprite sprite)
+    {
+        Sprite = sprite;
+        SetNativeSize();
+    }
+
     public override void Draw(Painter painter)
     {
         if (Sprite is not { } sprite || FillAmount <= 0 || !painter.IsNear(sprite.Size))

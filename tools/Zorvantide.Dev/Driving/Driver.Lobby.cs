@@ -3,6 +3,13 @@ namespace Zorvantide.Dev;
 // The ways through the lobby, by real clicks.
 public sealed partial class Driver
 {
+    /// <summary>Clicks a tab of the bottom bar, and waits for its view to slide in.</summary>
+    public void OpenTab(string tab)
+    {
+        Click(tab);
+        Wait(0.5);
+    }
+
     /// <summary>From the mode cards to the heroes, with the play button ready.</summary>
     public void OpenHeroSelection(string card = "mode_single")
     {

@@ -20,4 +20,7 @@ public static class ItemId
 
     public static bool IsSkillFragment(int item) =>
         item is >= FirstSkillFragment and < FirstSkillFragment + GameDefines.HeroCount;
+
+    /// <summary>The id of the hero that a hero's or a skill's fragment belongs to.</summary>
+    public static int HeroOf(int fragment) => (fragment - FirstHeroFragment) % GameDefines.HeroCount + 1;
 }

@@ -14,10 +14,11 @@ public sealed class ChestItemParam : ViewParam
     public GameDefines.ChestID typeChest;
     public ViewIndex previousView;
 
-    public static ChestItemParam Draw(RewardSlotsData slots, int idChest, GameDefines.ChestID typeChest, ViewIndex previousView)
-    {
-        int index = slots.GetRateByItem(Rng.Range(0, slots.GetMaxRate() + 1));
-        return new()
+    public static ChestItemParam Draw(RewardSlotsData slots, int idChest, GameDefines.ChestID typeChest, ViewIndex previousView) =>
+        OfSlot(slots, slots.GetRateByItem(Rng.Range(0, slots.GetMaxRate() + 1)), idChest, typeChest, previousView);
+
+    public static ChestItemParam OfSlot(
+        RewardSlotsData slots, int index, int idChest, GameDefines.ChestID typeChest, ViewIndex previousView) => new()
         {
             idItem = slots.GetItemInList(index),
             idChest = idChest,
@@ -26,5 +27,4 @@ public sealed class ChestItemParam : ViewParam
             typeChest = typeChest,
             previousView = previousView,
         };
-    }
 }

@@ -12,6 +12,12 @@ public static class ItemIcon
             : sprites.GetItemIcon(name);
     }
 
+    /// <summary>Coins and gems as a pile that grows with the amount; anything else as itself.</summary>
+    public static Sprite OfAmount(int itemId, int amount) =>
+        ConfigManager.configPack.GetNamePrefabByValue(itemId, amount) is { Length: > 0 } pile
+            ? SpriteManager.Instance.GetItemIcon(pile)
+            : Of(itemId);
+
     public static Sprite OfSkill(int heroId) =>
         SpriteManager.Instance.GetAchievementIcon(FormattableString.Invariant($"icon_skill_{heroId - 1}"));
 }

@@ -14,13 +14,19 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
     /// <summary>The three button groups, of which one is shown at a time. They are 520 wide.</summary>
     public static Node[] Buttons(float y) =>
     [
+        Kit.Group("BACK", Kit.Button("btnBack", "str_ResultDialog_Back", Tone.Utility, 340)).At(0, y).Hidden(),
+        .. ClaimButtons(y),
+        Effects.CoinBurst("doubled", count: 26, speed: 900).At(0, y + 110).Hidden(),
+    ];
+
+    /// <summary>"ADS", to claim or to double, and "ADS_done", to claim what was doubled.</summary>
+    public static Node[] ClaimButtons(float y) =>
+    [
         Kit.Group("ADS",
             Kit.Button("btnClaim", "str_ResultDialog_Claim", Tone.Go, 254).At(-133, 0),
             Kit.AdButton("btnClaim_x2", "str_ResultDialog_Double", 254).At(133, 0)
                 .Holding(Effects.Glimmer("shine", 244, 72).At(0, Kit.Face))).At(0, y),
         Kit.Group("ADS_done", Kit.Button("btnClaim", "str_ResultDialog_Claim", Tone.Go, 340)).At(0, y).Hidden(),
-        Kit.Group("BACK", Kit.Button("btnBack", "str_ResultDialog_Back", Tone.Utility, 340)).At(0, y).Hidden(),
-        Effects.CoinBurst("doubled", count: 26, speed: 900).At(0, y + 110).Hidden(),
     ];
 
     /// <summary>An amount in a hollow, behind an icon that stands out of it.</summary>

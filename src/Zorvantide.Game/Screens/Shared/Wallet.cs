@@ -14,4 +14,21 @@ public static class Wallet
         DialogManager.Instance.ShowDialog(DialogIndex.ExchangeGoldDialog);
         return false;
     }
+
+    /// <summary>Gives the player coins, gems, chests or fragments, and has the top bar count up.</summary>
+    public static void Credit(int itemId, int amount)
+    {
+        var player = DataAPIManager.Instance;
+        if (itemId == ItemId.Coin)
+            player.AddCoin(amount);
+        else if (itemId == ItemId.Gem)
+            player.AddGem(amount);
+        else if (ItemId.IsChest(itemId))
+            player.AddChest(ConfigManager.configItem[itemId].name, amount);
+        else if (ItemId.IsHeroFragment(itemId))
+            player.SetFragmentHero(ItemId.HeroOf(itemId), amount);
+        else if (ItemId.IsSkillFragment(itemId))
+            player.SetFragmentSkillHero(ItemId.HeroOf(itemId), amount);
+        MenuControl.Instance.UpdateInfo(true);
+    }
 }

@@ -21,6 +21,9 @@ public abstract class RewardSlotsData : ConfigRow
     /// <summary>The slot that <paramref name="roll"/> wins.</summary>
     public int GetRateByItem(int roll) => rate.ThresholdIndex(roll);
 
+    /// <summary>The chance, from 0 to 1, that a roll wins this slot.</summary>
+    public double GetShare(int index) => Enumerable.Range(0, GetMaxRate() + 1).Average(roll => GetRateByItem(roll) == index ? 1 : 0);
+
     public int GetMaxRate() => rate.LastEntry;
 
     public int GetRateLength() => rate.Count;

@@ -1,0 +1,78 @@
+namespace Zorvantide.Game.Screens;
+
+/// <summary>The player's league among the five, and its gift, which can be claimed once a day.</summary>
+public sealed partial class RankedGiftDialog : BaseDialog
+{
+    private const int LeagueCount = 5;
+
+    private Label m_trophyLbl = null!, m_rankLbl = null!, m_rewardLbl = null!, m_countdownLbl = null!;
+    private Image m_rankIconImg = null!, m_rewardIconImg = null!;
+    private Node m_waitTrans = null!, m_claimTrans = null!, ladder = null!;
+    private ConfigRankData m_cfRank = null!;
+
+    public override void Init()
+    {
+        var gift = Node.Find("gift");
+        m_trophyLbl = gift.Find<Label>("trophy/lblNum");
+        m_rankLbl = gift.Find<Label>("league/lblName");
+        m_rankIconImg = gift.Find<Image>("league/icon_league");
+        m_rewardLbl = gift.Find<Label>("reward/lblNum");
+        m_rewardIconImg = gift.Find<Image>("reward/icon_league");
+        (m_waitTrans, m_claimTrans) = (gift.Find("WAIT"), gift.Find("CLAIM"));
+        m_countdownLbl = m_waitTrans.Find<Label>("lblTime");
+        m_claimTrans.Find<Button>("btn_claim").Clicked += OnClaim;
+        Node.Find<Button>("btn_cancel").Clicked += OnCancel;
+
+        ladder = Node.Find("rank");
+        for (int i = 0; i < LeagueCount; i++)
+        {
+            var league = ConfigManager.configRank[i + 1];
+            ladder[i].Find<Label>("lblNum").Text = GameUtils.FormatNumber(league.milestone) + "+";
+            ladder[i].Find<Image>("cup").Sprite = SpriteManager.Instance.GetItemIcon(league.prefabName);
+        }
+
+        base.Init();
+    }
+
+    public override void OnSetup(DialogParam? param)
+    {
+        int trophies = DataAPIManager.Instance.GetPlayerInfoTrophy();
+        m_cfRank = ConfigManager.configRank.GetConfigByTrophy(trophies) ?? ConfigManager.configRank.records[0];
+        m_trophyLbl.Text = FormattableString.Invariant($"{trophies}");
+        m_rankIconImg.Sprite = SpriteManager.Instance.GetItemIcon(m_cfRank.prefabName);
+        m_rankLbl.Text = LocalizeManager.Instance.GetTextById(m_cfRank.nameID);
+        m_rewardLbl.Text = FormattableString.Invariant($"+{m_cfRank.value}");
+        m_rewardIconImg.Sprite = m_cfRank.itemId == ItemId.Coin ? ItemIcon.OfAmount(ItemId.Coin, 0) : ItemIcon.Of(m_cfRank.itemId);
+        for (int i = 0; i < LeagueCount; i++)
+            ladder[i].Find("current").SetActive(i + 1 == m_cfRank.id);
+
+        ShowClaimable(RealTimeManager.Instance.CanReceiveRankGift());
+        if (!m_waitTrans.ActiveSelf)
+            return;
+
+        var now = RealTimeManager.Instance.GetCurrentTime();
+        RestartRoutine(nameof(Countdown), Countdown.Run(
+            now.Date.AddDays(1) - now, left => m_countdownLbl.Text = Countdown.Hours(left), () => ShowClaimable(true)));
+    }
+
+    public override void OnBackButton() => OnCancel();
+
+    private void OnClaim()
+    {
+        // The countdown brings the button back a second before midnight.
+        if (!RealTimeManager.Instance.CanReceiveRankGift())
+            return;
+
+        Wallet.Credit(m_cfRank.itemId, m_cfRank.value);
+        RealTimeManager.Instance.SaveLastReceivedRankGift();
+        Close();
+    }
+
+    private void OnCancel() => Close();
+
+    private void ShowClaimable(bool isClaimable)
+    {
+        m_claimTrans.SetActive(isClaimable);
+        m_waitTrans.SetActive(!isClaimable);
+    }
+}
