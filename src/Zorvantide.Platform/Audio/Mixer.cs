@@ -94,7 +94,7 @@ public sealed class Mixer
         }
     }
 
-    private static float Limit(float sample)
+    internal static float Limit(float sample)
     {
         var excess = MathF.Abs(sample) - Knee;
         return excess <= 0 ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);

@@ -1,8 +1,86 @@
 namespace Zorvantide.Platform.Audio;
 
-/// <summary>Where a path such as "Sound/Click" becomes a clip.</summary>
-public static class SoundBank
+/// <summary>
+/// Where a path such as "Sound/Click" becomes a clip. Its samples follow from a thread in the background, in the order of
+/// loading, except that a clip which is already being played goes first. Without a device nothing is synthesised.
+/// </summary>
+public sealed class SoundBank
 {
-    // PENDING: read the recipe for its length, and if Mixer.Current.HasDevice synthesise it off the main thread into Fill.
-    public static AudioClip Load(string path) => new(Path.GetFileName(path), Mixer.SampleRate);
+    private readonly Stage stage = Stage.Current;
+    private readonly Lock gate = new();
+    private readonly List<(AudioClip Clip, Sound Sound)> waiting = [];
+    private bool working;
+
+    public SoundBank() => Mixer.Current.Started += Hurry;
+
+    /// <summary>A missing or malformed recipe is logged and plays as silence.</summary>
+    public static AudioClip Load(string path)
+    {
+        var name = Path.GetFileName(path);
+        try
+        {
+            var sound = RecipeBook.Of(Content.Folder, Path.GetDirectoryName(path)!)[name];
+            var clip = new AudioClip(name, sound.Frames, sound.Channels);
+            if (Mixer.Current.HasDevice)
+                Stage.Current.GetOrCreate<SoundBank>().Order(clip, sound);
+            return clip;
+        }
+        catch (FormatException fault)
+        {
+            Log.Error(fault.Message);
+            return new AudioClip(name, frames: 1).Fill([0]);
+        }
+    }
+
+    private void Order(AudioClip clip, Sound sound)
+    {
+        lock (gate)
+        {
+            waiting.Add((clip, sound));
+            if (!working)
+                new Thread(Work) { Name = "Sounds", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+            working = true;
+        }
+    }
+
+    private void Hurry(AudioClip clip)
+    {
+        lock (gate)
+        {
+            for (var i = 1; i < waiting.Count; i++)
+            {
+                if (waiting[i].Clip == clip)
+                    (waiting[0], waiting[i]) = (waiting[i], waiting[0]);
+            }
+        }
+    }
+
+    private void Work()
+    {
+        while (TakeNext() is var (clip, sound))
+        {
+            try
+            {
+                clip.Fill(sound.Synthesise());
+            }
+            catch (Exception exception)
+            {
+                stage.Post(() => Log.Error(exception));
+            }
+        }
+    }
+
+    private (AudioClip, Sound)? TakeNext()
+    {
+        lock (gate)
+        {
+            working = waiting.Count > 0;
+            if (!working)
+                return null;
+
+            var next = waiting[0];
+            waiting.RemoveAt(0);
+            return next;
+        }
+    }
 }

@@ -29,7 +29,8 @@ internal struct Voice(AudioSource source, AudioClip clip, bool oneShot)
         var samples = clip.Samples;
         if (samples.IsEmpty)
         {
-            Skip(stereo.Length / 2);
+            // Music waits for its samples and then starts from the top; a one-shot that comes late is better lost.
+            Skip(oneShot ? stereo.Length / 2 : 0);
             return;
         }
 
