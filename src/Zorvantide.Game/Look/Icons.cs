@@ -8,6 +8,7 @@ public static class Icons
     public const string Gem = "Icon/ui/gem";
     public const string Gems = "Icon/ui/gem_pack_2";
     public const string Trophy = "Icon/ui/trophy";
+    public const string Cup = "Ui/Tournament/cup";
     public const string Heart = "Icon/ui/heart";
     public const string Star = "Icon/ui/star";
     public const string Lock = "Icon/ui/lock";

@@ -20,6 +20,8 @@ public static class Templates
         Content.Define(HeroItem.PageTemplate, HeroItem.Layout);
         Content.Define("View/SearchingView", SearchingView.Layout);
         Content.Define("View/LoadingView", LoadingView.Layout);
+        Content.Define("View/TournamentView", TournamentView.Layout);
+        Content.Define(SlotItem.Template, SlotItem.Layout);
         Content.Define("View/EmptyView", EmptyView.Layout);
         Content.Define("View/FinishView", FinishView.Layout);
         Content.Define("View/IngameView", IngameView.Layout);
@@ -46,6 +48,10 @@ public static class Templates
         Content.Define("Dialog/DefeatDialog", DefeatDialog.Layout);
         Content.Define("Dialog/BossResultDialog", BossResultDialog.Layout);
         Content.Define("Dialog/RankedGiftDialog", RankedGiftDialog.Layout);
+        Content.Define("Dialog/WinTournamentDialog", WinTournamentDialog.Layout);
+        Content.Define("Dialog/ExitTournamentDialog", ExitTournamentDialog.Layout);
+        Content.Define("Dialog/ResumeTournamentDialog", ResumeTournamentDialog.Layout);
+        Content.Define("Dialog/ChampionDialog", ChampionDialog.Layout);
         Content.Define("Dialog/RankedJoinDialog", RankedJoinDialog.Layout);
         Content.Define("Dialog/RankedPromotionDialog", RankedPromotionDialog.Layout);
         Content.Define("Dialog/RankedRelegatedDialog", RankedRelegatedDialog.Layout);

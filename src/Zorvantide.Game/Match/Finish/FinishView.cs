@@ -3,7 +3,7 @@ namespace Zorvantide.Game.Match;
 /// <summary>For six seconds after a win, every fast swipe across the beaten opponent knocks a coin out of it.</summary>
 public sealed partial class FinishView : BaseView
 {
-    private const int timeFinish = 5, maxMatch = 3;
+    private const int timeFinish = 5;
     private const float coinGet = 1, minRandomRange = 0.8f, maxRandomRange = 1.2f;
 
     private GamePlayParam gameParam = null!;
@@ -96,7 +96,7 @@ public sealed partial class FinishView : BaseView
         result.curCoin += totalCoinGet;
         var dialog = DialogIndex.VictoryDialog;
         if (GameMode.IsTournament(result.idModeGame))
-            dialog = ++result.curMatch >= maxMatch ? DialogIndex.ChampionDialog : DialogIndex.WinTournamentDialog;
+            dialog = ++result.curMatch >= Bracket.maxMatchCount ? DialogIndex.ChampionDialog : DialogIndex.WinTournamentDialog;
         DialogManager.Instance.ShowDialog(dialog, result);
     }
 }

@@ -14,24 +14,13 @@ public sealed partial class LoadingView : BaseView
         SoundManager.Instance.PlaySoundFx(SoundDefines.SOUND_EVENT.BGM_VS);
         gameParam = (GamePlayParam)viewParam!;
         if (GameMode.IsTournament(gameParam.idModeGame))
-            gameParam.idEnemy = BracketOpponent();
+            gameParam.idEnemy = Bracket.Load().NextOpponentHero;
         gameParam.nameEnemy = OpponentName();
 
         ShowSide(Node.Find("player"), DataAPIManager.Instance.GetNameInfo(), gameParam.idHero);
         ShowSide(Node.Find("enemy"), gameParam.nameEnemy, IsBoss ? null : gameParam.idEnemy);
         Node.Find("enemy/boss").SetActive(IsBoss);
         RestartRoutine(nameof(TimeWaitLoading), TimeWaitLoading(timeDelayLoading));
-    }
-
-    /// <summary>The hero in the slot beside the furthest one that the player, who is number 1, has reached.</summary>
-    private static int BracketOpponent()
-    {
-        var data = DataAPIManager.Instance;
-        string[] slots = data.GetTournamentMatch().Split('-'), heroes = data.GetTournamentIcon().Split('-');
-        int partner = Math.Max(Array.LastIndexOf(slots, "1"), 0) ^ 1;
-        return Math.Clamp(Entry(heroes, Entry(slots, partner) - 1), 1, GameDefines.HeroCount);
-
-        static int Entry(string[] list, int index) => int.TryParse(list.ElementAtOrDefault(index), out int entry) ? entry : 0;
     }
 
     /// <param name="idHero">Null for the boss.</param>

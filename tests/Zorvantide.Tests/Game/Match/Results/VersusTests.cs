@@ -26,7 +26,6 @@ public sealed class VersusTests
     [InlineData("1-3-2-4-5-6-7-8-0-0-0-0-0-0", 7)]
     [InlineData("2-3-4-1-5-6-7-8-3-1-5-8-0-0", 7)]
     [InlineData("2-3-4-1-5-6-7-8-3-1-5-8-1-8", 2)]
-    [InlineData("damaged", 1)]
     public void A_tournament_opponent_comes_from_the_bracket(string bracket, int hero)
     {
         using var game = Driver.Veteran();

@@ -1,0 +1,43 @@
+namespace Zorvantide.Game.Screens;
+
+/// <summary>Closes a won final with the difficulty's medal, its bonus chests and the coins of the whole run.</summary>
+public sealed partial class ChampionDialog : ResultDialog
+{
+    protected override bool OffersDoubling => true;
+
+    protected override void ShowResult()
+    {
+        SoundManager.Instance.PlayMusic(SoundDefines.SOUND_EVENT.BGM_Champion, loop: false);
+        var cfMode = ConfigManager.configMode[gameParam.idModeGame];
+        Node.Find<Image>("medal/icon_tournament").Sprite = SpriteManager.Instance.GetItemIcon(cfMode.prefabName);
+        Node.Find<Label>("plate/lblName").TextId = cfMode.nameID;
+        Node.Find<Image>("reward/icon_chest").Sprite = ItemIcon.Of(gameParam.idItemBonus);
+        Node.Find<HeroView>("scene/hero").Act(gameParam.idHero, AnimIndex.Win);
+        Node.Find("confetti").SetActive(true);
+        gameParam.curCoin += gameParam.bonusReward;
+        ShowChestCount();
+    }
+
+    protected override void DoubleReward()
+    {
+        base.DoubleReward();
+        gameParam.bonusReward *= 2;
+        ShowChestCount();
+    }
+
+    protected override void Claim()
+    {
+        var data = DataAPIManager.Instance;
+        data.AddChest(ConfigManager.configItem[gameParam.idItemBonus].name, gameParam.bonusReward);
+
+        // The coins shown include the bonus, which recording the win adds by itself.
+        gameParam.curCoin -= gameParam.bonusReward;
+        data.AddDataResultTournament(gameParam, isWin: true);
+        if (gameParam.idModeGame == GameMode.EasyTournament)
+            RealTimeManager.Instance.SaveLastPlayTournament();
+        ViewManager.Instance.SwithView(ViewIndex.BattleView);
+    }
+
+    private void ShowChestCount() =>
+        Node.Find<Label>("reward/lblChests").Text = FormattableString.Invariant($"×{gameParam.bonusReward}");
+}

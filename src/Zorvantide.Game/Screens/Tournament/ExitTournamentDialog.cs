@@ -1,0 +1,40 @@
+namespace Zorvantide.Game.Screens;
+
+/// <summary>Asks a player who leaves an unsaved run whether to keep it by an ad. Its coins are paid either way.</summary>
+public sealed partial class ExitTournamentDialog : TournamentDialog
+{
+    public override void Init()
+    {
+        Wire("btnNext", OnSaveAndExit);
+        Wire("btnExit", OnExit);
+        Wire("btn_cancel", OnCancel);
+        base.Init();
+    }
+
+    public override void OnSetup(DialogParam? param)
+    {
+        base.OnSetup(param);
+        Node.Find<Label>("reward/lblCoin").Text = GameUtils.FormatNumber(tourParam.curCoin);
+    }
+
+    public override void OnBackButton() => OnCancel();
+
+    public void OnSaveAndExit() => WatchAd(OnSaveAndExit_Reward);
+
+    public void OnSaveAndExit_Reward(bool isSuccess)
+    {
+        if (!isSuccess)
+            return;
+
+        TournamentProgress.Keep(tourParam);
+        CashOut();
+    }
+
+    public void OnExit()
+    {
+        TournamentProgress.SetWins(tourParam.idModeGame, 0);
+        CashOut();
+    }
+
+    public void OnCancel() => Close(() => DialogManager.Instance.ShowDialog(DialogIndex.WinTournamentDialog, tourParam));
+}

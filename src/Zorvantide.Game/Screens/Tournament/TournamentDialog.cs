@@ -1,0 +1,43 @@
+namespace Zorvantide.Game.Screens;
+
+/// <summary>A choice between two matches of a tournament. One choice is taken; an ad that answers after it does nothing.</summary>
+public abstract class TournamentDialog : BaseDialog
+{
+    private int showing;
+
+    protected GamePlayDialogParam tourParam { get; private set; } = null!;
+
+    public override void OnSetup(DialogParam? param)
+    {
+        showing++;
+        tourParam = (GamePlayDialogParam)param!;
+        Node.Find<RoundSteps>("rounds").Show(tourParam.curMatch);
+    }
+
+    protected void Wire(string button, Action choice) => Node.Find<Button>(button).Clicked += choice;
+
+    protected void WatchAd(Action<bool> onReward)
+    {
+        int asked = showing;
+        GameUtils.CheckInternetBeforeShowAds(isSuccess => onReward(isSuccess && IsOpen && asked == showing));
+    }
+
+    /// <summary>Pays the coins gathered so far and returns to the lobby.</summary>
+    protected void CashOut()
+    {
+        DataAPIManager.Instance.AddCoin(tourParam.curCoin);
+        Close(() => ViewManager.Instance.SwithView(ViewIndex.BattleView));
+    }
+
+    protected void ShowBracket() => ViewManager.Instance.SwithView(ViewIndex.TournamentView, new GamePlayParam
+    {
+        idModeGame = tourParam.idModeGame,
+        idHero = tourParam.idHero,
+        curMatch = tourParam.curMatch,
+        bonusReward = tourParam.bonusReward,
+        idItemBonus = tourParam.idItemBonus,
+        curCoin = tourParam.curCoin,
+        curDame = tourParam.curDame,
+        trophy = tourParam.trophy,
+    });
+}

@@ -1,0 +1,71 @@
+namespace Zorvantide.Game.Screens;
+
+/// <summary>Closes a won first round or semi-final: play on, save the run by an ad, or leave.</summary>
+public sealed partial class WinTournamentDialog : TournamentDialog
+{
+    private Node saveBtn = null!, savedMark = null!;
+
+    public override void Init()
+    {
+        (saveBtn, savedMark) = (Node.Find("ADS/btnSave"), Node.Find("ADS/saved"));
+        Wire("ADS/btnNext", OnNext);
+        Wire("ADS/btnExit", OnExit);
+        Wire("ADS/btnSave", OnSave);
+        base.Init();
+    }
+
+    public override void OnSetup(DialogParam? param)
+    {
+        // The exit dialog's cancel comes back with the win that has been counted already.
+        bool isNewWin = param != tourParam;
+        base.OnSetup(param);
+        if (isNewWin)
+        {
+            WinAchievements.Report(tourParam);
+            Bracket.Load().AdvanceTo(tourParam.curMatch);
+        }
+
+        SoundManager.Instance.PlayMusic(SoundDefines.SOUND_EVENT.BGM_Win, loop: false);
+        Node.Find<HeroView>("scene/chars").Act(tourParam.idHero, AnimIndex.Win);
+        Node.Find<Label>("scene/purse/lblCoin").Text = GameUtils.FormatNumber(tourParam.curCoin);
+        Node.Find("confetti").SetActive(isNewWin);
+        ShowSaved(false);
+        OnShowRewardChestInfo();
+    }
+
+    public override void OnHide() => SoundManager.Instance.StopMusic();
+
+    public void OnShowRewardChestInfo() => Node.Find<RewardTrackPanel>("reward_chest").Show();
+
+    public void OnNext()
+    {
+        TournamentProgress.SetWins(tourParam.idModeGame, tourParam.curMatch);
+        DataAPIManager.Instance.AddBattleReward();
+        Close(ShowBracket);
+    }
+
+    public void OnSave() => WatchAd(OnSave_Reward);
+
+    public void OnSave_Reward(bool isSuccess)
+    {
+        if (!isSuccess)
+            return;
+
+        TournamentProgress.Keep(tourParam);
+        ShowSaved(true);
+    }
+
+    public void OnExit()
+    {
+        if (savedMark.ActiveSelf)
+            CashOut();
+        else
+            Close(() => DialogManager.Instance.ShowDialog(DialogIndex.ExitTournamentDialog, tourParam));
+    }
+
+    private void ShowSaved(bool isSaved)
+    {
+        saveBtn.SetActive(!isSaved);
+        savedMark.SetActive(isSaved);
+    }
+}
