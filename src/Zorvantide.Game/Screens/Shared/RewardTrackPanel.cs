@@ -19,7 +19,7 @@ public sealed class RewardTrackPanel : Component
         Node.SetActive(row is not null);
         if (row is null) return;
 
-        int wins = counted + 1;
+        int wins = Math.Min(counted + 1, row.winCount);
         Node.Find<Image>("icon_chest").Sprite = ItemIcon.Of(row.idItem);
         Node.Find<Label>("chest_now/lblNum").Text = FormattableString.Invariant($"{wins}/{row.winCount}");
         Node.Find<Label>("progressLbl").Text = wins < row.winCount

@@ -11,7 +11,7 @@ public sealed partial class SlotItem
                 .Sized(Size, Size).With(new Mask { CornerRadius = Size / 2 })),
         Kit.Ring("frame", Size, gold: false),
         Kit.Ring("frameGold", Size, gold: true),
-        Kit.Box("frame_lose", Palette.Well.WithAlpha(0.68f), Size * 1.2f, Size * 1.2f, cornerRadius: Size * 0.6f).Holding(
+        Kit.Box("frame_lose", Palette.Well.WithAlpha(0.55f), Size * 1.2f, Size * 1.2f, cornerRadius: Size * 0.6f).Holding(
             Kit.Image("cross", "Ui/Kit/round_danger", 36, 38).At(34, -34).Holding(Kit.Icon("icon", Icons.Close, 22).At(0, 2))),
         Kit.Text("str_TournamentView_Win", 27, 104).Gold().At(0, -45),
         new Node("Select",

@@ -9,12 +9,12 @@ public static class TournamentProgress
 
     private static DataAPIManager Data => DataAPIManager.Instance;
 
-    public static int Wins(int mode) => mode switch
+    public static int Wins(int mode) => Math.Max(0, mode switch
     {
         GameMode.EasyTournament => Data.GetCurrentMatchEasyTournament(),
         GameMode.NormalTournament => Data.GetCurrentMatchNormalTournament(),
         _ => Data.GetCurrentMatchHardTournament(),
-    };
+    });
 
     public static void SetWins(int mode, int wins)
     {

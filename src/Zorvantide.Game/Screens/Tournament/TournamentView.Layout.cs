@@ -29,7 +29,7 @@ public sealed partial class TournamentView
 
     private static Vector2 PlaceOf(int slot) => Bracket.RoundOf(slot) switch
     {
-        0 => new(slot < 4 ? -282 : 282, FinalY + (slot % 4 < 2 ? 208 : -208) + (slot % 2 == 0 ? 104 : -104)),
+        0 => new(slot < 4 ? -276 : 276, FinalY + (slot % 4 < 2 ? 208 : -208) + (slot % 2 == 0 ? 104 : -104)),
         1 => new(slot < 10 ? -170 : 170, FinalY + (slot % 2 == 0 ? 208 : -208)),
         _ => new(slot % 2 == 0 ? -92 : 92, FinalY),
     };
@@ -38,7 +38,7 @@ public sealed partial class TournamentView
     {
         int[] slots = [maxSlotInGroup * pair, maxSlotInGroup * pair + 1];
         return Kit.Group(GroupName(pair),
-            Kit.Group("track", Lines(slots, Palette.Bar, thickness: 10)),
+            Kit.Group("track", Lines(slots, Palette.Frame, thickness: 10)),
             Kit.Group("color", Lines(slots, Palette.Reward, thickness: 12)),
             Kit.Group("seats", [.. slots.Select(Seat)]),
             Kit.Group("panel"));

@@ -9,7 +9,7 @@ public sealed partial class WinTournamentDialog
             HeroView.Layout("chars").At(0, -136).Scaled(1.35f),
             Kit.Pill("purse", Palette.Ink, 132, 48,
                 Kit.Icon("icon", Icons.Coin, 52).At(-52, 0),
-                Kit.Text("lblCoin", 28, 84).Gold().At(16, 1)).At(186, 104)).At(0, 206),
+                Kit.Text("lblCoin", 28, 84).Gold().At(16, 1)).At(-174, 104)).At(0, 206),
         RoundSteps.Layout().At(0, -84),
         Kit.Group("ADS",
             Kit.Button("btnNext", Icons.Swords, "str_WinTournamentDialog_Next", Tone.Go, 520, 100).At(0, -208)

@@ -1,0 +1,161 @@
+using static Zorvantide.Game.Foundation.GameMode;
+
+namespace Zorvantide.Tests.Tournaments;
+
+public sealed class TournamentTests : IDisposable
+{
+    private const string Win = nameof(WinTournamentDialog), Exit = nameof(ExitTournamentDialog);
+    private const string Resume = nameof(ResumeTournamentDialog), Champion = nameof(ChampionDialog);
+
+    private readonly Driver game = Driver.Veteran();
+
+    private static DataAPIManager Data => DataAPIManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_three_cups_are_won_in_turn_and_start_afresh_six_hours_after_the_first()
+    {
+        foreach (int mode in TournamentProgress.Modes)
+        {
+            Enter(mode);
+            WinMatch(Win);
+            game.Click("btnNext");
+            WinMatch(Win);
+            game.Click("btnNext");
+            WinMatch(Champion);
+            bool doubles = mode == HardTournament;
+            if (doubles)
+                ClickAndSettle("btnClaim_x2", until: "ADS_done");
+
+            var row = ConfigManager.configMode[mode];
+            string chest = ConfigManager.configItem[row.idItem].name;
+            var promised = (Data.GetCoin() + Amount("reward/lblCoin"), Data.GetChest(chest) + row.reward * (doubles ? 2 : 1));
+
+            // Keeps the lobby from opening the win track's chest or paying for achievements.
+            Data.ResetBattleReward();
+            AchievementManager.Instance.CheckNewNotify();
+            game.Click($"{Champion}/btnClaim");
+            Assert.Equal(promised, (Data.GetCoin(), Data.GetChest(chest)));
+            game.Wait(1);
+        }
+
+        game.Restart(later: TimeSpan.FromHours(5));
+        OpenCards();
+        Assert.Equal(3, game.FindAll("complete/lblTime").Count);
+        Assert.False(game.Sees("btn_play"));
+        Assert.StartsWith("00:", game.Text("tournament_2/lblTime"), StringComparison.Ordinal);
+
+        game.JumpClock(TimeSpan.FromHours(1));
+        game.Wait(1.1);
+        Assert.Same(game.Find("tournament_0/btn_play"), game.Find("btn_play"));
+        Assert.False(game.Sees("complete"));
+    }
+
+    [Fact]
+    public void Thinking_twice_about_leaving_counts_the_win_once_and_leaving_pays_its_coins()
+    {
+        Enter(EasyTournament);
+        WinMatch(Win);
+        var counted = Counted();
+        int coins = Data.GetCoin() + Amount("purse/lblCoin");
+        for (int doubt = 0; doubt < 3; doubt++)
+        {
+            ClickAndSettle("btnExit", until: Exit);
+            game.Escape();
+            game.Wait(1);
+            Assert.Equal(counted, Counted());
+        }
+
+        ClickAndSettle("btnExit", until: Exit);
+        game.Click("btnExit");
+        game.Tap(Pointer.Position);
+        Assert.Equal((coins, 0), (Data.GetCoin(), TournamentProgress.Wins(EasyTournament)));
+        game.Until(nameof(BattleView), seconds: 1);
+
+        (string, int, int) Counted() =>
+            (Data.GetTournamentMatch(), Amount("purse/lblCoin"), (int)Data.GetListAchievement().Sum(record => record.value));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_saved_run_pays_its_coins_and_is_resumed_after_a_restart(bool savesBeforeLeaving)
+    {
+        Enter(EasyTournament);
+        WinMatch(Win);
+        var (bracket, coins) = (Data.GetTournamentMatch(), Data.GetCoin() + Amount("purse/lblCoin"));
+        AchievementManager.Instance.CheckNewNotify();
+        if (savesBeforeLeaving)
+            ClickAndSettle("btnSave", until: "ADS/saved");
+        else
+            ClickAndSettle("btnExit", until: Exit);
+        ClickAndSettle(savesBeforeLeaving ? "btnExit" : "btnNext", until: nameof(BattleView));
+        Assert.Equal(coins, Data.GetCoin());
+
+        game.Restart(later: TimeSpan.FromHours(5));
+        Enter(EasyTournament);
+        Assert.Equal("Semi-final", game.Text("mc/lblProgress"));
+        game.Escape();
+        game.Wait(1);
+        Assert.Single(game.Find(nameof(BattleView)).GetAllInChildren<HeroView>(), hero => hero.Node.ActiveInHierarchy);
+
+        ClickAndSettle("Selection/btn_play", until: Resume);
+        ClickAndSettle("btnNext", until: nameof(TournamentView));
+        Assert.Equal(bracket, Data.GetTournamentMatch());
+        Assert.Equal(4, game.FindAll("str_TournamentView_Win").Count);
+        Assert.True(game.Sees($"Slot {Bracket.Load().PlayerSlot}/Select"));
+    }
+
+    [Fact]
+    public void An_ad_that_answers_after_a_new_draw_was_chosen_does_nothing()
+    {
+        TournamentProgress.Keep(new GamePlayDialogParam { idModeGame = EasyTournament, curMatch = 2 });
+        Enter(EasyTournament);
+        game.Click("btnNext");
+        game.Until("AdInterlude/show");
+        game.Find(Resume).Get<ResumeTournamentDialog>().OnNew();
+        ViewManager.Instance.SwithView(ViewIndex.BattleView);
+        game.UntilGone("AdInterlude/show");
+        game.Wait(1);
+
+        Assert.Equal(ViewIndex.BattleView, ViewManager.Instance.currentView!.viewIndex);
+        Assert.Equal(0, TournamentProgress.Wins(EasyTournament));
+        Assert.EndsWith("-0-0-0-0-0-0", Data.GetTournamentMatch(), StringComparison.Ordinal);
+    }
+
+    private void OpenCards()
+    {
+        game.Wait(1);
+        game.OpenHeroSelection("mode_tournament");
+    }
+
+    private void Enter(int mode)
+    {
+        OpenCards();
+        var play = game.Find("btn_play");
+        Assert.Same(game.Find($"tournament_{mode - EasyTournament}/btn_play"), play);
+        game.Click(play);
+        game.Wait(0.8);
+        game.Click("Selection/btn_play");
+        game.Wait(1);
+    }
+
+    private void WinMatch(string dialog)
+    {
+        game.Until(nameof(IngameView));
+        new MatchBot(game).UntilMyTurn();
+        MatchBot.Match.StuckGameHandle(isPlayerWin: true);
+        game.Until(dialog);
+        game.Wait(1);
+    }
+
+    private void ClickAndSettle(string button, string until)
+    {
+        game.Click(button);
+        game.Until(until);
+        game.Wait(1);
+    }
+
+    private int Amount(string label) => int.Parse([.. game.Text(label).Where(char.IsDigit)], provider: null);
+}
