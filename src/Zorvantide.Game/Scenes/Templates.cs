@@ -43,6 +43,7 @@ public static class Templates
         Content.Define("Dialog/CommonDialog", CommonDialog.Layout);
         Content.Define("Dialog/LoadingDialog", LoadingDialog.Layout);
         Content.Define("Dialog/NotifyDialog", NotifyDialog.Layout);
+        Content.Define("Dialog/TutorialIngameDialog", TutorialIngameDialog.Layout);
         Content.Define("Dialog/SecondChanceDialog", SecondChanceDialog.Layout);
         Content.Define("Dialog/VictoryDialog", VictoryDialog.Layout);
         Content.Define("Dialog/DefeatDialog", DefeatDialog.Layout);

@@ -28,14 +28,19 @@ public sealed class MatchHud(Node container)
 
     public static string SkipCaption(int skipsLeft) => LocalizeManager.Instance.Format("str_IngameView_Skip", skipsLeft);
 
+    public static void ShowAvatars(Node screen, GamePlayParam match)
+    {
+        ShowAvatar(screen.Find("player_avatar"), GameUtils.GetCurrentAvatar(), DataAPIManager.Instance.GetNameInfo());
+        if (match.idModeGame != GameMode.Boss)
+            ShowAvatar(screen.Find("Enemy/enemy_avatar"), GameUtils.GetAvatar(match.idEnemy), match.nameEnemy);
+    }
+
     public void ShowSides(GamePlayParam match)
     {
         var isBoss = match.idModeGame == GameMode.Boss;
         container.Find("Enemy").SetActive(!isBoss);
         container.Find("boss_play_field").SetActive(isBoss);
-        ShowAvatar(container.Find("player_avatar"), GameUtils.GetCurrentAvatar(), DataAPIManager.Instance.GetNameInfo());
-        if (!isBoss)
-            ShowAvatar(container.Find("Enemy/enemy_avatar"), GameUtils.GetAvatar(match.idEnemy), match.nameEnemy);
+        ShowAvatars(container, match);
         yourTurn.SetActive(false);
         skipPanel.SetActive(false);
         ShowTurn(null);

@@ -24,15 +24,14 @@ public sealed partial class BattleView
     private void OnShowTutorial(SortingLayer layer) => DialogManager.Instance.ShowDialog(DialogIndex.TutorialIngameDialog,
         new TutorialParam { tutorialStep = tutorialStep, battleView = this, orderLayerStr = layer.ToString() });
 
-    // The routine runs on the stage, since the press that it reports may hide the lobby.
     private void AdvanceTutorial(int step, float delay)
     {
         if (Player.GetTutorialStep() != step)
             return;
 
         if (step == tutorialSingleMatchStep)
-            tutorialSingleMatchItem?.StartRoutine(tutorialSingleMatchItem.OnStepTutorial_Clicked(delay));
+            tutorialSingleMatchItem?.Advance(delay);
         else
-            tutorialUpgradeHero?.StartRoutine(tutorialUpgradeHero.OnStepTutorial_Clicked(delay));
+            tutorialUpgradeHero?.Advance(delay);
     }
 }

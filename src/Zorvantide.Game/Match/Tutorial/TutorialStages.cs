@@ -1,16 +1,85 @@
 namespace Zorvantide.Game.Match;
 
-// PENDING: the lobby's tutorial stages.
-public abstract class LobbyTutorialStage : BaseItemDialog
+/// <summary>Leads to the player's first real match.</summary>
+public sealed class TutorialSingleMatchItem : LobbyTutorialStage
 {
-    public virtual IEnumerator<Wait> OnStepTutorial_Clicked(float timerShowHand)
+    private BattleView lobby = null!;
+
+    public static Node Layout() => Layout<TutorialSingleMatchItem>("TutorialSingleMatch",
+        TutorialKit.Speech("Mode").At(0, -20),
+        TutorialKit.Speech("Play").At(0, -240));
+
+    public void OnSetupTutorialSingleMatch(TutorialIngameDialog dialog, BattleView battleView)
     {
-        yield return Wait.Seconds(timerShowHand);
+        lobby = battleView;
+        lobby.tutorialSingleMatchItem = this;
+        Begin(dialog);
+    }
+
+    protected override Node TargetOf(int hint) => hint == 0 ? lobby.modeGame[0] : lobby.playbtn.Node;
+}
+
+/// <summary>Leads to the chest shop and its free chest.</summary>
+public sealed class TutorialFreeChest : LobbyTutorialStage
+{
+    private const string FreeChest = "freeChest";
+
+    private Node tab = null!, openButton = null!;
+
+    private static BotBarControl Bar => MenuControl.Instance.botBarControl;
+
+    public static Node Layout() => Layout<TutorialFreeChest>("TutorialFreeChest",
+        TutorialKit.Speech("Shop").At(0, -310),
+        TutorialKit.Speech("Chest").At(0, -200));
+
+    public void OnSetupTutorialFreeChest(TutorialIngameDialog dialog)
+    {
+        Bar.tutorialFreeChest = this;
+        tab = Bar.Node.Find("Main_Tab/tab/tab_chest");
+        openButton = tab; // PENDING: the free chest's tile
+        Begin(dialog);
+    }
+
+    protected override Node TargetOf(int hint) => hint == 0 ? tab : openButton;
+
+    protected override bool IsPlayedOn(ViewIndex? view) => view is ViewIndex.BattleView or ViewIndex.ChestView;
+
+    protected override bool PrepareSecondHint()
+    {
+        if (DataAPIManager.Instance.GetChest(FreeChest) == 0)
+            DataAPIManager.Instance.SetChest(FreeChest, 1);
+        return true;
     }
 }
 
-public sealed class TutorialSingleMatchItem : LobbyTutorialStage;
+/// <summary>Leads to the first hero's first level-up.</summary>
+public sealed class TutorialUpgradeHero : LobbyTutorialStage
+{
+    private const int FirstHero = 1, GiftedFragments = 2;
 
-public sealed class TutorialFreeChest : LobbyTutorialStage;
+    private BattleView lobby = null!;
+    private Node upgradeButton = null!;
 
-public sealed class TutorialUpgradeHero : LobbyTutorialStage;
+    public static Node Layout() => Layout<TutorialUpgradeHero>("TutorialUpgradeHero",
+        TutorialKit.Speech("Heroes").At(0, -20),
+        TutorialKit.Speech("Upgrade").At(0, -260));
+
+    public void OnSetupTutorialUpgradeHero(TutorialIngameDialog dialog, BattleView battleView)
+    {
+        lobby = battleView;
+        lobby.tutorialUpgradeHero = this;
+        upgradeButton = lobby.quickHero.Button.Node;
+        Begin(dialog);
+    }
+
+    protected override Node TargetOf(int hint) => hint == 0 ? lobby.modeGame[0] : upgradeButton;
+
+    // A player who has levelled up already, or has moved on to another hero, may have no button to press.
+    protected override bool PrepareSecondHint()
+    {
+        if (DataAPIManager.Instance.GetFragmentHero(FirstHero) < GiftedFragments)
+            DataAPIManager.Instance.SetFragmentHero(FirstHero, GiftedFragments);
+        lobby.OnChooseHero(playSound: false);
+        return upgradeButton.ActiveInHierarchy;
+    }
+}

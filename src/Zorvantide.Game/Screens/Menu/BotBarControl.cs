@@ -12,8 +12,8 @@ public sealed class BotBarControl : Component, IBackKeyHandler
 
     public void OnChestView()
     {
-        if (DataAPIManager.Instance.GetTutorialStep() == tutorialFreeChestStep && tutorialFreeChest is not null)
-            StartRoutine(tutorialFreeChest.OnStepTutorial_Clicked(0.1f));
+        if (DataAPIManager.Instance.GetTutorialStep() == tutorialFreeChestStep)
+            tutorialFreeChest?.Advance(0.1f);
         SwitchTab(ViewIndex.ChestView);
     }
 
