@@ -23,7 +23,7 @@ internal sealed class TutorialShots : IShotList
     {
         var first = new Shot($"{Name}-{name}0", game => game.Until("Step_0"))
         {
-            Start = options => Driver.Veteran(player => player.tutorialStep = stage, options),
+            Start = options => Driver.Veteran(player => player.playerSave.tutorialStep = stage, options),
         };
         return [first, first with { Name = $"{Name}-{name}1", Open = game => new Newcomer(game).FollowHint("Step_0"), Settle = 2.5f }];
     }

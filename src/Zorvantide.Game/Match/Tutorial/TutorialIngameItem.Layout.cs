@@ -19,10 +19,10 @@ public sealed partial class TutorialIngameItem
         Step(1, Focus(-42, 524, 604, 200), Panel("Goal", y: 250)),
         Step(2, GuidedMove("Drag", columns: 4, rows: 1)),
         Step(3, TutorialKit.Speech("Rival").At(0, -325).PoppingIn()),
-        Step(4, Focus(-8, -516, 668, 216), Panel("Hurt", y: -240)),
+        Step(4, Focus(80, -498, 340, 44), Panel("Hurt", y: -325)),
         Step(5, SkillFocus(), TutorialKit.Speech("Skill").At(0, -340).PoppingIn(),
             new Node("Anim").Sized(150, 124).At(-10, -574).Pressable(),
-            TutorialKit.TappingHand().At(14, -560).Scaled(1, -1)),
+            TutorialKit.TappingHand().At(8, -574).Scaled(1, -1)),
         Step(6, SkillFocus(), Panel("Recharge", y: -340)),
         Step(7, Focus(214, -530, 264, 200), Panel("Clock", y: -260)),
         Step(8, Focus(0, -325, 630, 220), Panel("Stuck", y: -50)),
@@ -51,8 +51,8 @@ public sealed partial class TutorialIngameItem
         var gap = Kit.Image("gap", "Ui/Match/turn_glow", columns * CubePixels + 44, rows * CubePixels + 44);
         return
         [
-            Focus(0, -20, 640, 836),
-            new Node("Common", gap.With(new Pulse(0.04f, period: 0.9f)), TutorialKit.Speech(topic).At(0, 474 - 34 * rows + 14).PoppingIn()),
+            Focus(0, -12, 652, 836),
+            new Node("Common", gap.With(new Pulse(0.04f, period: 0.9f)), TutorialKit.Speech(topic).At(0, 486 - CubePixels / 2 * rows).PoppingIn()),
             new Node("Hand", ghost, TutorialKit.Hand()),
         ];
     }

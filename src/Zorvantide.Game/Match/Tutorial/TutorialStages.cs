@@ -24,9 +24,8 @@ public sealed class TutorialFreeChest : LobbyTutorialStage
 {
     private const string FreeChest = "freeChest";
 
+    private BotBarControl? bar;
     private Node tab = null!, openButton = null!;
-
-    private static BotBarControl Bar => MenuControl.Instance.botBarControl;
 
     public static Node Layout() => Layout<TutorialFreeChest>("TutorialFreeChest",
         TutorialKit.Speech("Shop").At(0, -310),
@@ -34,11 +33,15 @@ public sealed class TutorialFreeChest : LobbyTutorialStage
 
     public void OnSetupTutorialFreeChest(TutorialIngameDialog dialog)
     {
-        Bar.tutorialFreeChest = this;
-        tab = Bar.Node.Find("Main_Tab/tab/tab_chest");
+        bar = MenuControl.Instance.botBarControl;
+        bar.tutorialFreeChest = this;
+        tab = bar.Node.Find("Main_Tab/tab/tab_chest");
         openButton = tab; // PENDING: the free chest's tile
         Begin(dialog);
     }
+
+    // While the bar holds the stage, the free chest opens without an ad.
+    protected override void OnDisable() => bar?.tutorialFreeChest = null;
 
     protected override Node TargetOf(int hint) => hint == 0 ? tab : openButton;
 
@@ -77,7 +80,7 @@ public sealed class TutorialUpgradeHero : LobbyTutorialStage
     // A player who has levelled up already, or has moved on to another hero, may have no button to press.
     protected override bool PrepareSecondHint()
     {
-        if (DataAPIManager.Instance.GetFragmentHero(FirstHero) < GiftedFragments)
+        if (DataAPIManager.Instance.GetHeroDataByID(FirstHero)!.fragment < GiftedFragments)
             DataAPIManager.Instance.SetFragmentHero(FirstHero, GiftedFragments);
         lobby.OnChooseHero(playSound: false);
         return upgradeButton.ActiveInHierarchy;
