@@ -1,6 +1,6 @@
 namespace Zorvantide.Game.Screens;
 
-/// <summary>A choice between two matches of a tournament. One choice is taken; an ad that answers after it does nothing.</summary>
+/// <summary>A choice between two tournament matches. An ad that answers after another choice does nothing.</summary>
 public abstract class TournamentDialog : BaseDialog
 {
     private int showing;

@@ -13,7 +13,8 @@ public sealed class BracketTests
         List<Bracket> draws = [.. Enumerable.Range(0, 100).Select(_ => Bracket.Draw())];
 
         Assert.Equal(Enumerable.Range(0, 8), draws.Select(draw => draw.PlayerSlot).Distinct().Order());
-        Assert.Equal(Enumerable.Range(1, 9), draws.SelectMany(draw => Enumerable.Range(0, 8).Select(draw.HeroIn)).Distinct().Order());
+        Assert.Equal(Enumerable.Range(1, 9),
+            draws.SelectMany(draw => Enumerable.Range(0, 8).Select(draw.HeroIn)).Distinct().Order());
     }
 
     [Fact]
