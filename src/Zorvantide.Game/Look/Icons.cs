@@ -23,6 +23,9 @@ public static class Icons
     public const string Plus = "Icon/glyph/plus";
     public const string Minus = "Icon/glyph/minus";
     public const string Info = "Icon/glyph/info";
+    public const string Edit = "Icon/glyph/edit";
+    public const string Globe = "Icon/glyph/globe";
+    public const string Person = "Icon/glyph/person";
     public const string Music = "Icon/glyph/music";
     public const string Speaker = "Icon/glyph/speaker";
     public const string Video = "Icon/glyph/video";

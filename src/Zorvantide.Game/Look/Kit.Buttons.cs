@@ -16,10 +16,14 @@ public static partial class Kit
         Image(name, Art("button", tone), width, height).Pressable().Holding(children);
 
     /// <summary>A button with the image "icon" before its label.</summary>
-    public static Node Button(string name, string icon, string caption, Tone tone, float width = 300, float height = ButtonHeight)
+    public static Node Button(string name, string icon, string caption, Tone tone, float width = 300, float height = ButtonHeight) =>
+        ButtonLook(name, icon, caption, tone, width, height).Pressable();
+
+    /// <summary>The picture of a button with an icon, for a button that swaps between several.</summary>
+    public static Node ButtonLook(string name, string icon, string caption, Tone tone, float width, float height = ButtonHeight)
     {
         float iconSize = height * 0.56f, margin = height * 0.2f;
-        return Button(name, tone, width, height,
+        return Image(name, Art("button", tone), width, height).Holding(
             Icon("icon", icon, iconSize).At(margin + (iconSize - width) / 2, Face),
             Text(caption, CaptionSize(height), width - iconSize - 2 * margin - 4).At(iconSize / 2, Face));
     }

@@ -18,6 +18,11 @@ public static class Templates
         Content.Define(AchievementItem.Template, AchievementItem.Layout);
         Content.Define("View/BattleView", BattleView.Layout);
         Content.Define(HeroItem.PageTemplate, HeroItem.Layout);
+        Content.Define("View/LeaderBoardView", LeaderBoardView.Layout);
+        Content.Define(LeaderboardEntry.RankedTemplate, LeaderboardEntry.RankedLayout);
+        Content.Define(LeaderboardEntry.BossTemplate, LeaderboardEntry.BossLayout);
+        Content.Define("View/SettingView", SettingView.Layout);
+        Content.Define(InfoItem.Template, InfoItem.Layout);
         Content.Define("View/SearchingView", SearchingView.Layout);
         Content.Define("View/LoadingView", LoadingView.Layout);
         Content.Define("View/TournamentView", TournamentView.Layout);
@@ -44,6 +49,9 @@ public static class Templates
         Content.Define("Dialog/LoadingDialog", LoadingDialog.Layout);
         Content.Define("Dialog/NotifyDialog", NotifyDialog.Layout);
         Content.Define("Dialog/TutorialIngameDialog", TutorialIngameDialog.Layout);
+        Content.Define("Dialog/ChangeAvatarDialog", ChangeAvatarDialog.Layout);
+        Content.Define("Dialog/ChangeNameDialog", ChangeNameDialog.Layout);
+        Content.Define("Dialog/RatingDialog", RatingDialog.Layout);
         Content.Define("Dialog/SecondChanceDialog", SecondChanceDialog.Layout);
         Content.Define("Dialog/VictoryDialog", VictoryDialog.Layout);
         Content.Define("Dialog/DefeatDialog", DefeatDialog.Layout);

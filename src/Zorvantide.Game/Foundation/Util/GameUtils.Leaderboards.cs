@@ -20,6 +20,18 @@ public static partial class GameUtils
     public static void PostNameLeaderboardBoss() => BossBoard.PostName();
     public static void PostParamsLeaderboardBoss() => BossBoard.PostParams();
 
+    public static void PostNameToLeaderboards()
+    {
+        PostNameLeaderboardRank();
+        PostNameLeaderboardBoss();
+    }
+
+    public static void PostAvatarToLeaderboards()
+    {
+        PostParamsLeaderboardRank();
+        PostParamsLeaderboardBoss();
+    }
+
     private readonly record struct BoardWriter(Submit Submit, bool IsOnBoard)
     {
         private static DataAPIManager Player => DataAPIManager.Instance;

@@ -3,33 +3,26 @@ namespace Zorvantide.Game.Match;
 /// <summary>The pause: sound switches, going on, and giving up.</summary>
 public sealed partial class PauseDialog : BaseDialog
 {
-    private Button bgmBtn = null!, soundBtn = null!;
-    private SoundDefines.SOUND_EVENT m_eventBtnSound;
-
-    private static PlayerSetting playerSetting => DataAPIManager.Instance.GetPlayerSetting();
+    private AudioSwitches audios = null!;
 
     private static IngameView Match => TurnManager.Instance.ingameView;
 
     public override void Init()
     {
-        bgmBtn = Node.Find<Button>("audios/BGM/btnBGM");
-        soundBtn = Node.Find<Button>("audios/SOUND/btnSound");
-        bgmBtn.Clicked += OnBGM;
-        soundBtn.Clicked += OnSound;
         Node.Find<Button>("btnGiveUp").Clicked += OnGiveUp;
         Node.Find<Button>("btnResume").Clicked += OnBackToGame;
         Node.Find<Button>("btn_cancel").Clicked += OnBackToGame;
         base.Init();
 
-        // This switch clicks only once it has taken effect, so that turning the sound off is silent.
-        var click = soundBtn.Node.Get<UISoundEvent>();
-        (m_eventBtnSound, click.SoundEvent) = (click.SoundEvent, SoundDefines.SOUND_EVENT.None);
+        audios = new AudioSwitches(Node.Find("audios"));
+        audios.bgmBtn.Clicked += OnBGM;
+        audios.soundBtn.Clicked += OnSound;
     }
 
     public override void OnSetup(DialogParam? param)
     {
         SoundManager.Instance.PauseMusic();
-        ShowSwitches();
+        audios.Show();
     }
 
     public override void OnBackButton() => OnBackToGame();
@@ -48,26 +41,7 @@ public sealed partial class PauseDialog : BaseDialog
         Close();
     }
 
-    public void OnSound()
-    {
-        var isOn = !playerSetting.isOnSound;
-        DataAPIManager.Instance.SetSound(isOn);
-        SoundManager.Instance.TurnOnSfx(isOn);
-        SoundManager.Instance.PlaySoundFx(m_eventBtnSound);
-        ShowSwitches();
-    }
+    public void OnSound() => audios.ToggleSound();
 
-    public void OnBGM()
-    {
-        var isOn = !playerSetting.isOnBGM;
-        DataAPIManager.Instance.SetBGM(isOn);
-        SoundManager.Instance.TurnOnMusic(isOn);
-        ShowSwitches();
-    }
-
-    private void ShowSwitches()
-    {
-        Kit.ShowSwitch(bgmBtn, playerSetting.isOnBGM);
-        Kit.ShowSwitch(soundBtn, playerSetting.isOnSound);
-    }
+    public void OnBGM() => audios.ToggleMusic();
 }

@@ -24,3 +24,9 @@ public sealed class UnlockHeroParam : DialogParam
 {
     public required ConfigHeroData configHero;
 }
+
+public sealed class BuyCharacterParam : DialogParam
+{
+    public required ChangeAvatarDialog changeAvatarDialog;
+    public required ConfigHeroData configHero;
+}

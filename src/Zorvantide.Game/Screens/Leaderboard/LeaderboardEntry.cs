@@ -1,0 +1,64 @@
+using static System.FormattableString;
+
+namespace Zorvantide.Game.Screens;
+
+/// <summary>One player on a board: place, avatar, name and, where there is room for it, score.</summary>
+public partial class LeaderboardEntry : Component
+{
+    private const int Medals = 3;
+
+    private Label m_textRank = null!, m_textName = null!;
+    private Image m_imgAvatar = null!, m_imgMedal = null!;
+    private Node m_frameNormal = null!, m_frameGold = null!;
+    private LeaderboardRow? shown;
+
+    protected Label? m_textScore { get; set; }
+
+    public virtual void Init()
+    {
+        m_textRank = Node.Find<Label>("number/lblNum");
+        m_imgMedal = Node.Find<Image>("number/medal");
+        m_imgAvatar = Node.Find<Image>("avatar/icon");
+        m_textName = Node.Find<Label>("lblName");
+        m_textScore = (Node.TryFind("trophy") ?? Node.TryFind("damage"))?.Find<Label>("lblNum");
+        m_frameNormal = Node.Find("avatar/frame_normal");
+        m_frameGold = Node.Find("avatar/frame_gold");
+    }
+
+    public void Show(LeaderboardRow row)
+    {
+        shown = row;
+        SetInfo(row.Rank, row.Name, row.Score, row.IsGold);
+        SetAvatar(GameUtils.GetAvatar(row.Avatar));
+        if (row.Avatar != IconItem.SocialPage)
+            return;
+
+        // By the time that the picture arrives, the row may be showing somebody else.
+        SocialHelper.GetSocialProfiePicWithID(row.SocialId, picture =>
+        {
+            if (shown == row)
+                SetAvatar(picture);
+        });
+    }
+
+    public void SetInfo(int rank, string name, int score, bool isVip)
+    {
+        SetRank(rank);
+        m_textName.Text = name;
+        m_textScore?.Text = Invariant($"{score}");
+        m_frameNormal.SetActive(!isVip);
+        m_frameGold.SetActive(isVip);
+    }
+
+    public void SetAvatar(Sprite? sprite) => m_imgAvatar.Sprite = sprite;
+
+    protected void SetRank(int rank)
+    {
+        bool hasMedal = rank is >= 1 and <= Medals;
+        m_textRank.Text = Invariant($"{rank}");
+        m_textRank.Node.SetActive(!hasMedal);
+        m_imgMedal.Node.SetActive(hasMedal);
+        if (hasMedal)
+            m_imgMedal.Sprite = Content.Sprite(Invariant($"Icon/ui/medal_{rank}"));
+    }
+}

@@ -1,0 +1,102 @@
+namespace Zorvantide.Game.Screens;
+
+/// <summary>Picks the player's avatar. A page's index is its avatar id: the social picture, then the ten heroes.</summary>
+public sealed partial class ChangeAvatarDialog : BaseDialog
+{
+    private const int countIcon = 11;
+
+    private List<IconItem> lsIconsItem = [];
+    private SnapScroller scrollSnapHero = null!;
+    private Button confirmBtn = null!, m_btnUnlock = null!, m_btnConnect = null!;
+    private SettingParam? settingParam;
+
+    private int Page => scrollSnapHero.CurrentPage;
+
+    private ConfigHeroData? curConfigHeroData => HeroOn(Page);
+
+    public override void Init()
+    {
+        scrollSnapHero = Node.Find<SnapScroller>("name/scvAvatar");
+        lsIconsItem = scrollSnapHero.Content.GetAllInChildren<IconItem>();
+        confirmBtn = Node.Find<Button>("btnConfirm");
+        m_btnUnlock = Node.Find<Button>("btnUnlockNow");
+        m_btnConnect = Node.Find<Button>("btnConnect");
+
+        scrollSnapHero.PageChanged += _ => OnChooseIcon();
+        confirmBtn.Clicked += OnConfirm;
+        m_btnUnlock.Clicked += OnUnlock;
+        m_btnConnect.Clicked += OnConnectSocial;
+        Node.Find<Button>("btn_cancel").Clicked += OnCancel;
+        Node.Find<Button>("btnPrevious").Clicked += () => scrollSnapHero.GoToPage(Page - 1);
+        Node.Find<Button>("btnNext").Clicked += () => scrollSnapHero.GoToPage(Page + 1);
+        base.Init();
+    }
+
+    public override void OnSetup(DialogParam? param)
+    {
+        settingParam = param as SettingParam;
+        for (int page = 0; page < countIcon; page++)
+            lsIconsItem[page].SetupIcon(HeroOn(page));
+        scrollSnapHero.JumpToPage(DataAPIManager.Instance.GetIdAvatar());
+    }
+
+    public override void OnBackButton() => OnCancel();
+
+    /// <summary>Offers what fits the page shown: to choose it, to unlock its hero, or to log in.</summary>
+    public void OnChooseIcon()
+    {
+        var hero = curConfigHeroData;
+        foreach (var icon in lsIconsItem)
+            icon.ShowSelected(false);
+        lsIconsItem[Page].SetupIcon(hero);
+        Node.Find<Label>("caption/lblHero").TextId = hero?.name ?? "str_ChangeAvatarDialog_SocialPicture";
+
+        bool canChoose = hero is null ? SocialHelper.IsLogin : DataAPIManager.Instance.GetLevelHero(hero.id) > 0;
+        confirmBtn.Node.SetActive(canChoose);
+        confirmBtn.Interactable |= hero is not null;
+        m_btnUnlock.Node.SetActive(!canChoose && hero is not null);
+        m_btnConnect.Node.SetActive(!canChoose && hero is null);
+        Node.Find<Button>("btnPrevious").Interactable = Page > 0;
+        Node.Find<Button>("btnNext").Interactable = Page < countIcon - 1;
+    }
+
+    public void OnConfirm()
+    {
+        DataAPIManager.Instance.SetIdAvatar(Page);
+        settingParam?.settingView.UpdateInfo();
+        GameUtils.PostAvatarToLeaderboards();
+        Close();
+    }
+
+    public void OnUnlock() => DialogManager.Instance.ShowDialog(DialogIndex.BuyCharacterDialog,
+        new BuyCharacterParam { changeAvatarDialog = this, configHero = curConfigHeroData! });
+
+    public void OnConnectSocial() => SocialHelper.Login();
+
+    public void OnCancel() => Close();
+
+    protected override void OnEnable()
+    {
+        SocialHelper.loginSuccessCallback += SetupSocialIcon;
+        SocialHelper.loadProfileSuccessCallback += SetupSocialButton;
+    }
+
+    protected override void OnDisable()
+    {
+        SocialHelper.loginSuccessCallback -= SetupSocialIcon;
+        SocialHelper.loadProfileSuccessCallback -= SetupSocialButton;
+    }
+
+    private static ConfigHeroData? HeroOn(int page) => page == IconItem.SocialPage ? null : ConfigManager.configHero[page];
+
+    private void SetupSocialIcon() => RefreshSocialPage(hasPicture: false);
+
+    private void SetupSocialButton() => RefreshSocialPage(hasPicture: true);
+
+    private void RefreshSocialPage(bool hasPicture)
+    {
+        lsIconsItem[IconItem.SocialPage].SetupIcon(null);
+        confirmBtn.Interactable = hasPicture;
+        OnChooseIcon();
+    }
+}
