@@ -1,0 +1,129 @@
+namespace Zorvantide.Tests.Screens;
+
+public sealed class ChestRewardTests : ChestBench
+{
+    private const string Open = "open_chest/btn_open";
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(5, 0)]
+    [InlineData(5, 4)]
+    [InlineData(24, 23)]
+    public void The_drawn_reward_comes_to_rest_under_the_marker(int length, int drawn)
+    {
+        Start();
+        var chest = ConfigManager.configChest[2];
+        string Each(Func<int, int> value) => string.Join('-', Enumerable.Range(0, length).Select(value));
+        Fill(chest, Each(_ => ItemId.Coin), Each(slot => 100 + slot), Each(slot => slot));
+
+        ViewManager.Instance.SwithView(ViewIndex.ChestRandomView,
+            ChestItemParam.OfSlot(chest, drawn, ItemId.EpicChest, GameDefines.ChestID.ShopChest, ViewIndex.ChestView));
+        Game.Wait(1);
+        Assert.False(Game.Sees("btnClaim"));
+        UntilPrize();
+
+        var marker = Driver.CentreOf(Game.Find("Container/frame"));
+        var card = Assert.Single(Game.FindAll("slot_money"), card => Vector2.Distance(Driver.CentreOf(card), marker) < 0.01f);
+        Assert.Equal($"+{100 + drawn}", card.Find<Label>("lblNum").Text);
+        Assert.False(Game.Sees("btnContinue"));
+    }
+
+    [Theory]
+    [InlineData(1, "+7 Coins", "Effect_Coin", 7, 0, 0, 0)]
+    [InlineData(2, "+7 Gems", "Effect_Gem", 0, 7, 0, 0)]
+    [InlineData(18, "+7 Smush fragments", "Effect_Fragment", 0, 0, 7, 0)]
+    [InlineData(19, "+7 Quick Fix skill fragments", "Effect_Fragment", 0, 0, 0, 7)]
+    public void A_prize_is_paid_by_its_claim_and_not_before(int item, string prize, string effect, int coins, int gems, int hero, int skill)
+    {
+        Start(player => player.playerInventory.epicChest = 1);
+        Fill(ConfigManager.configChest[2], $"{item}", "7");
+        var before = Holdings();
+
+        Game.Click(Open);
+        UntilPrize();
+        Assert.Equal(prize, Game.Text("prize/lblNum"));
+        Assert.True(Game.Sees(effect));
+        Assert.Equal(before, Holdings());
+
+        Claim();
+        Assert.Equal([coins, gems, hero, skill], Holdings().Zip(before, (now, then) => now - then));
+        Assert.False(Game.Sees(Open));
+
+        static int[] Holdings() =>
+            [Player.GetCoin(), Player.GetGem(), Player.GetHeroDataByID(10)!.fragment, Player.GetHeroDataByID(1)!.skill.fragment];
+    }
+
+    [Fact]
+    public void Open_next_pays_a_doubled_prize_and_the_next_is_single_again()
+    {
+        Start(player => player.playerInventory.epicChest = 3);
+        Fill(ConfigManager.configChest[2], "1", "100");
+
+        Game.Click(Open);
+        UntilPrize();
+        WatchAd("btnClaim_x2");
+        Assert.False(Game.Sees("btnClaim_x2"));
+        Game.Click("btnContinue");
+        Assert.Equal(VeteranSave.Coins + 200, Player.GetCoin());
+
+        Claim();
+        Assert.Equal(VeteranSave.Coins + 300, Player.GetCoin());
+        Assert.Equal("x1 chest", Game.Text($"{Open}/lblNum"));
+        Assert.Equal(2, Player.GetDataMission(TrackingIndex.OPEN_EPIC_CHEST));
+    }
+
+    [Fact]
+    public void Open_next_on_a_battle_chest_claims_its_step_and_starts_the_free_chests_wait()
+    {
+        Start();
+        Fill(ConfigManager.configChest[1], "1", "10");
+        Fill(ConfigManager.configRewardBattle[1], "1", "100");
+        Player.GetPlayerSave().lsRewardBattle[0].curWin = ConfigManager.configRewardBattle[1].winCount;
+        Game.OpenTab("tab_battle");
+
+        UntilPrize();
+        Game.Click("btnContinue");
+        Claim();
+
+        Assert.Equal((VeteranSave.Coins + 110, 1), (Player.GetCoin(), Player.GetWinCount().Step));
+        Assert.InRange(RealTimeManager.Instance.UntilBattleReward.TotalSeconds, 590, 600);
+        Assert.Equal(0, Game.Find("ChestView").AnchoredPosition.X);
+        Assert.StartsWith("29:5", Game.Text("WAIT_ADS/lblTime"));
+    }
+
+    [Fact]
+    public void A_double_click_on_claim_buys_nothing_in_the_shop_behind_it()
+    {
+        Start(player => (player.playerInventory.epicChest, player.playerInventory.gem) = (1, 5000));
+        Fill(ConfigManager.configChest[2], "1", "100");
+        var buyButton = Driver.CentreOf(Game.Find("ChestPanel")[2].Find("buy_chest/10_chest/btn_open"));
+        Game.Click(Open);
+        UntilPrize();
+
+        Game.Tap(buyButton);
+        Game.Wait(0.15);
+        Game.Tap(buyButton);
+
+        Assert.Equal((VeteranSave.Coins + 100, 5000), (Player.GetCoin(), Player.GetGem()));
+    }
+
+    [Fact]
+    public void The_contents_list_merges_equal_rewards_and_shows_the_shares_that_are_drawn()
+    {
+        Start();
+        Game.Click("ChestItemType1/btn_info");
+        Game.Wait(0.5);
+        Game.Escape();
+        Game.Wait(0.5);
+        Fill(ConfigManager.configChest[1], items: "1-9-1-1", amounts: "50-2-50-70", rates: "0-4-7-9");
+
+        Game.Click("ChestItemType1/btn_info");
+        Game.Wait(0.5);
+        Assert.Equal("+50 60.00% x2 30.00% +70 10.00%", Game.Text("Scroll View"));
+
+        var draws = Enumerable.Range(0, 4000).Select(_ => ChestKinds.OfItem(ItemId.FreeChest).GetReward()).ToList();
+        foreach (var (amount, share) in new[] { (50, 0.6), (2, 0.3), (70, 0.1) })
+            Assert.Equal(share, draws.Count(draw => draw.value == amount) / 4000.0, tolerance: 0.03);
+    }
+}
