@@ -10,6 +10,7 @@ internal sealed class ChestShots : IShotList
         Shop("ChestRandomView-spinning", game => game.Click("open_chest/btn_open")),
         Shop("ChestRandomView-bursting", OpenChest) with { Settle = 0.35f },
         Shop("ChestRandomView", OpenChest) with { Settle = 4 },
+        Shop("ChestRandomView-fragments", OpenFragments) with { Settle = 4 },
         Shop("InfoChestDialog", game => game.Click("ChestItemType1/btn_info")),
         Shop("FreeGemDialog", game => game.Click("btnFreeGem")),
         Shop("AwardDialog", _ =>
@@ -32,6 +33,14 @@ internal sealed class ChestShots : IShotList
     private static void OpenChest(Driver game)
     {
         game.Click("open_chest/btn_open");
+        game.Until("ADS/btnClaim");
+    }
+
+    private static void OpenFragments(Driver game)
+    {
+        ViewManager.Instance.SwithView(ViewIndex.ChestRandomView, ChestItemParam.OfSlot(
+            ConfigManager.configChest[ChestKinds.Legendary], 5, ItemId.LegendaryChest,
+            GameDefines.ChestID.ShopChest, ViewIndex.ChestView));
         game.Until("ADS/btnClaim");
     }
 

@@ -20,7 +20,8 @@ public sealed class UIAchievementScrollViewAdapter : RecyclingList<AchievementPa
 
 public sealed class AchievementParams : ListParams
 {
-    public AchievementParams() => (RowTemplate, RowHeight, Spacing, Padding) = (AchievementItem.Template, AchievementItem.Height, 8, 10);
+    public AchievementParams() =>
+        (RowTemplate, RowHeight, Spacing, Padding) = (AchievementItem.Template, AchievementItem.Height, 8, 10);
 }
 
 public sealed class AchievementItemViewHolder : RowViewHolder

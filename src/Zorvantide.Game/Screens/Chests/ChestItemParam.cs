@@ -14,7 +14,8 @@ public sealed class ChestItemParam : ViewParam
     public GameDefines.ChestID typeChest;
     public ViewIndex previousView;
 
-    public static ChestItemParam Draw(RewardSlotsData slots, int idChest, GameDefines.ChestID typeChest, ViewIndex previousView) =>
+    public static ChestItemParam Draw(
+        RewardSlotsData slots, int idChest, GameDefines.ChestID typeChest, ViewIndex previousView) =>
         OfSlot(slots, slots.GetRateByItem(Rng.Range(0, slots.GetMaxRate() + 1)), idChest, typeChest, previousView);
 
     public static ChestItemParam OfSlot(

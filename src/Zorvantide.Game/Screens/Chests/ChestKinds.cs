@@ -11,7 +11,8 @@ public static class ChestKinds
 
     public static ConfigGroupChestData OfItem(int idChest) => ConfigManager.configGroupChest[idChest - ItemId.FreeChest + Free];
 
-    public static string Title(this ConfigGroupChestData kind) => LocalizeManager.Instance.GetTextById(kind.nameID).ToUpperInvariant();
+    public static string Title(this ConfigGroupChestData kind) =>
+        LocalizeManager.Instance.GetTextById(kind.nameID).ToUpperInvariant();
 
     public static Sprite Sky(this ConfigGroupChestData kind) => Kit.SkySprite(Tones[kind.id - Free]);
 

@@ -42,7 +42,8 @@ public sealed partial class RankedGiftDialog : BaseDialog
         m_rankIconImg.Sprite = SpriteManager.Instance.GetItemIcon(m_cfRank.prefabName);
         m_rankLbl.Text = LocalizeManager.Instance.GetTextById(m_cfRank.nameID);
         m_rewardLbl.Text = FormattableString.Invariant($"+{m_cfRank.value}");
-        m_rewardIconImg.Sprite = m_cfRank.itemId == ItemId.Coin ? ItemIcon.OfAmount(ItemId.Coin, 0) : ItemIcon.Of(m_cfRank.itemId);
+        m_rewardIconImg.Sprite =
+            m_cfRank.itemId == ItemId.Coin ? ItemIcon.OfAmount(ItemId.Coin, 0) : ItemIcon.Of(m_cfRank.itemId);
         for (int i = 0; i < LeagueCount; i++)
             ladder[i].Find("current").SetActive(i + 1 == m_cfRank.id);
 

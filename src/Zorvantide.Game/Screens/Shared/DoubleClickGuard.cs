@@ -1,6 +1,6 @@
 namespace Zorvantide.Game.Screens;
 
-/// <summary>Swallows input for a moment after its node appears, so the second half of a double click spends nothing there.</summary>
+/// <summary>Swallows input just after its node appears, so the second half of a double click spends nothing there.</summary>
 public sealed class DoubleClickGuard : Component
 {
     private const float Seconds = 0.3f;

@@ -12,6 +12,7 @@ public static class ItemName
         int heroId = ItemId.HeroOf(itemId);
         return ItemId.IsHeroFragment(itemId)
             ? texts.Format("str_Item_HeroFragments", texts.GetTextById(ConfigManager.configHero[heroId].name))
-            : texts.Format("str_Item_SkillFragments", texts.GetTextById(ConfigManager.configSkill.GetConfigByHeroID(heroId)!.nameID));
+            : texts.Format("str_Item_SkillFragments",
+                texts.GetTextById(ConfigManager.configSkill.GetConfigByHeroID(heroId)!.nameID));
     }
 }

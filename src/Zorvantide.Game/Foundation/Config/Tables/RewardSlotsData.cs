@@ -22,7 +22,8 @@ public abstract class RewardSlotsData : ConfigRow
     public int GetRateByItem(int roll) => rate.ThresholdIndex(roll);
 
     /// <summary>The chance, from 0 to 1, that a roll wins this slot.</summary>
-    public double GetShare(int index) => Enumerable.Range(0, GetMaxRate() + 1).Average(roll => GetRateByItem(roll) == index ? 1 : 0);
+    public double GetShare(int index) =>
+        Enumerable.Range(0, GetMaxRate() + 1).Average(roll => GetRateByItem(roll) == index ? 1 : 0);
 
     public int GetMaxRate() => rate.LastEntry;
 

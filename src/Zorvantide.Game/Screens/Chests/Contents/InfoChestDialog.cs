@@ -44,7 +44,8 @@ public sealed class InfoChestDialog : BaseDialog
         var rewards = Enumerable.Range(0, slots.GetRateLength())
             .GroupBy(slot => (Item: slots.GetItemInList(slot), Amount: slots.GetValueByItem(slot)));
         foreach (var same in rewards)
-            AddItem(same.Key.Item, same.Key.Amount, (100 * same.Sum(slots.GetShare)).ToString("0.00", CultureInfo.CurrentCulture));
+            AddItem(same.Key.Item, same.Key.Amount,
+                (100 * same.Sum(slots.GetShare)).ToString("0.00", CultureInfo.CurrentCulture));
     }
 
     public override void OnBackButton() => OnClose();

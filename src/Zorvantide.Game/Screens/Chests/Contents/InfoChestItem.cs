@@ -28,7 +28,8 @@ public sealed class InfoChestItem : BaseItemDialog
         fragmentGO.SetActive(!isMoney);
         iconImg.ShowAtNativeSize(ItemIcon.OfAmount(itemId, amount));
         itemGO.Find<Image>("icon_item").Sprite = ItemIcon.Of(itemId);
-        (isMoney ? itemGO : fragmentGO).Find<Label>("lblNum").Text = FormattableString.Invariant($"{(isMoney ? '+' : 'x')}{amount}");
+        (isMoney ? itemGO : fragmentGO).Find<Label>("lblNum").Text =
+            FormattableString.Invariant($"{(isMoney ? '+' : 'x')}{amount}");
         ratioLbl.Text = percent + "%";
     }
 }

@@ -51,12 +51,14 @@ public sealed class ChestItemType1 : ChestTile
         ShowPanel(panel);
         var label = panel.Find<Label>("lblTime");
         StartRoutine(Countdown.Run(
-            RealTimeManager.Instance.UntilFreeChest, left => label.Text = Countdown.Minutes(left), () => Grant(isWaitSkipped: false)));
+            RealTimeManager.Instance.UntilFreeChest,
+            left => label.Text = Countdown.Minutes(left), () => Grant(isWaitSkipped: false)));
     }
 
     private void OnOpen()
     {
-        if (Player.GetTutorialStep() == tutorialFreeChestStep && MenuControl.Instance.botBarControl.tutorialFreeChest is { } stage)
+        if (Player.GetTutorialStep() == tutorialFreeChestStep
+            && MenuControl.Instance.botBarControl.tutorialFreeChest is { } stage)
         {
             // The stage hosts the routine, since opening the chest hides this tile.
             stage.StartRoutine(stage.OnStepTutorial_Clicked(0.1f));
@@ -72,7 +74,8 @@ public sealed class ChestItemType1 : ChestTile
     {
         Player.AddDataTracking(TrackingIndex.OPEN_FREE_CHEST, 1);
         Open(ChestItemParam.OfSlot(
-            ConfigManager.configChest[cfGroupChest.id], 0, cfGroupChest.idItem, GameDefines.ChestID.ShopChest, ViewIndex.ChestView));
+            ConfigManager.configChest[cfGroupChest.id], 0, cfGroupChest.idItem,
+            GameDefines.ChestID.ShopChest, ViewIndex.ChestView));
     }
 
     private void OnOpen_Reward(bool isSuccess)

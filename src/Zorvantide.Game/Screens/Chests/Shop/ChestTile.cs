@@ -48,5 +48,6 @@ public abstract class ChestTile : BaseItemView
         cfGroupChest.ReportOpened();
     }
 
-    private void OnInfo() => DialogManager.Instance.ShowDialog(DialogIndex.InfoChestDialog, new InfoChestParam { data = cfGroupChest });
+    private void OnInfo() =>
+        DialogManager.Instance.ShowDialog(DialogIndex.InfoChestDialog, new InfoChestParam { data = cfGroupChest });
 }

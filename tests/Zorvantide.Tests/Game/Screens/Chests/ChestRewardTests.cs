@@ -34,7 +34,8 @@ public sealed class ChestRewardTests : ChestBench
     [InlineData(2, "+7 Gems", "Effect_Gem", 0, 7, 0, 0)]
     [InlineData(18, "+7 Smush fragments", "Effect_Fragment", 0, 0, 7, 0)]
     [InlineData(19, "+7 Quick Fix skill fragments", "Effect_Fragment", 0, 0, 0, 7)]
-    public void A_prize_is_paid_by_its_claim_and_not_before(int item, string prize, string effect, int coins, int gems, int hero, int skill)
+    public void A_prize_is_paid_by_its_claim_and_not_before(
+        int item, string prize, string effect, int coins, int gems, int hero, int skill)
     {
         Start(player => player.playerInventory.epicChest = 1);
         Fill(ConfigManager.configChest[2], $"{item}", "7");
