@@ -31,6 +31,7 @@ public sealed class ReminderTests
     public void Quitting_plans_the_waiting_rewards_first()
     {
         using var game = Driver.Veteran();
+        game.JumpClock(TimeSpan.FromDays(1));
         RealTimeManager.Instance.SaveLastOpenFreeChest();
 
         game.Quit();
