@@ -7,20 +7,7 @@ public static class BoardPools
     public const int Shadow = 35, BossBlock = 36, CubeBurst = 37, CellBackground = 38, Block = 39;
 
     public static Node Layout() =>
-        new Node(nameof(PoolManager)).Sorted(SortingLayer.Default, MatchOrder.Effect).With(new PoolManager(
-    [
-        .. Enumerable.Range(0, TileShapes.Count).Select<int, Func<Node>>(pool => () => PickTile.Layout(pool)),
-        BoardEffects.BossLanding,
-        BoardEffects.StompMark,
-        BoardEffects.Shatter,
-        BoardEffects.SkillExplosion,
-        BoardEffects.Angel,
-        () => Kit.Image("Shadow", "Ui/Match/cube_shadow").Sorted(SortingLayer.Default, MatchOrder.Preview),
-        PickTile.BossBlockLayout,
-        () => BoardEffects.CubeBurst().With<CubeExplosion>(),
-        () => Kit.Image("Cell", "Ui/Match/cell", 55, 55).Sorted(SortingLayer.Default, MatchOrder.Cell),
-        Board.Block.Layout,
-    ]));
+        new Node(nameof(PoolManager)).Sorted(SortingLayer.Default, MatchOrder.Effect).With(new PoolManager(Templates()));
 
     /// <summary>The next copy of a pool, started afresh even if it was still showing.</summary>
     public static Node Spawn(int pool, Vector2 position = default)
@@ -37,4 +24,19 @@ public static class BoardPools
         tile.Renew();
         return tile;
     }
+
+    private static Func<Node>[] Templates() =>
+    [
+        .. Enumerable.Range(0, TileShapes.Count).Select<int, Func<Node>>(pool => () => PickTile.Layout(pool)),
+        BoardEffects.BossLanding,
+        BoardEffects.StompMark,
+        BoardEffects.Shatter,
+        BoardEffects.SkillExplosion,
+        BoardEffects.Angel,
+        () => Kit.Image("Shadow", "Ui/Match/cube_shadow").Sorted(SortingLayer.Default, MatchOrder.Preview),
+        PickTile.BossBlockLayout,
+        () => BoardEffects.CubeBurst().With<CubeExplosion>(),
+        () => Kit.Image("Cell", "Ui/Match/cell", 55, 55).Sorted(SortingLayer.Default, MatchOrder.Cell),
+        Board.Block.Layout,
+    ];
 }

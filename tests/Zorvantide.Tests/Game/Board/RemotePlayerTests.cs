@@ -54,8 +54,8 @@ public sealed class RemotePlayerTests : IDisposable
         Send("Move", new Vector3(0, 0, 0));
 
         // Used, out of the hand, on a block, over the edge, not a number.
-        foreach (var move in (Vector3[])[new(5,
-            5, 0), new(5, 5, 3), new(5, 5, -2), new(0, 0, 1), new(7, 7, 1), new(float.NaN, 4, 1)])
+        Vector3[] impossible = [new(5, 5, 0), new(5, 5, 3), new(5, 5, -2), new(0, 0, 1), new(7, 7, 1), new(float.NaN, 4, 1)];
+        foreach (var move in impossible)
             Send("Move", move);
 
         Assert.Equal((Bout.Picture("#"), "3 4"), (bout.Cells, Tray));

@@ -9,7 +9,8 @@ public sealed class RulesTests
     {
         Assert.Equal(30, TileShapes.All.Select(shape => shape.At(new Cell(3, 3))).Distinct().Count());
         Assert.All(TileShapes.All, shape => Assert.InRange(shape.Cubes.Count, 1, 9));
-        Assert.All(TileShapes.All.SelectMany(shape => shape.Cubes), cube => Assert.True(cube is { Row: >= -2 and <= 2, Col: >= -2 and <= 2 }));
+        Assert.All(TileShapes.All.SelectMany(shape => shape.Cubes),
+            cube => Assert.True(cube is { Row: >= -2 and <= 2, Col: >= -2 and <= 2 }));
         Assert.Equal(Bout.Picture("##", "##"), TileShapes.All[2].At(default));
         Assert.Equal(Bout.Picture("####"), TileShapes.All[3].At(new Cell(0, 1)));
     }

@@ -3,7 +3,7 @@ namespace Zorvantide.Tests.Matches;
 /// <summary>A match at the player's first turn, whose board, hands and hit points a test can arrange.</summary>
 internal sealed class Bout : IDisposable
 {
-    public const int Autobot = 1, Castuky = 2, Chicky = 3, BigBoar = 4, AlphaX = 6, Bunnie = 7, Sharker = 9, Smush = 10;
+    public const int Autobot = 1, BigBoar = 4, AlphaX = 6, Bunnie = 7, Sharker = 9;
     public const int Cube = 0, Square = 2, BigSquare = 25;
 
     /// <summary>No line is full, and only a single cube fits.</summary>

@@ -93,6 +93,19 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void After_a_revive_an_opponents_angels_still_hand_the_turn_back()
+    {
+        using var bout = new Bout(enemy: Bout.Bunnie);
+        bout.Board.OnEnemySkillDame(99);
+        bout.Revive();
+        bout.Bot.UntilMyTurn();
+
+        bout.IdleUntil(() => bout.Game.Heard.Contains("Bunnie_SkillExplosion"));
+
+        Assert.True(bout.Board.IsPlayerToMove);
+    }
+
+    [Fact]
     public void Giving_up_calls_off_the_opponents_move_and_ends_in_defeat()
     {
         using var bout = new Bout();
