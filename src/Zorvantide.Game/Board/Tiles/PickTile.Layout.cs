@@ -24,10 +24,13 @@ public sealed partial class PickTile
         var middle = shape.Middle * CubePixels;
         return new Node(name,
             [
-                .. shape.Cubes.Select(cube =>
-                    new Node("cube").At(cube.Col * CubePixels, -cube.Row * CubePixels).With(new Image { Sprite = sprite })),
+                new Node("shade", [.. Cubes(() => Kit.Box("cube", Palette.Outline.WithAlpha(0.5f), CubePixels, CubePixels, 12))]),
+                .. Cubes(() => new Node("cube").With(new Image { Sprite = sprite })),
                 new Node("touch").At(middle.X, middle.Y).Sized(TouchPixels, TouchPixels).With<HitArea>(),
             ])
             .Sorted(SortingLayer.Default, MatchOrder.Tile).With(new PickTile(shape, pool)).With<Draggable>();
+
+        IEnumerable<Node> Cubes(Func<Node> make) =>
+            shape.Cubes.Select(cube => make().At(cube.Col * CubePixels, -cube.Row * CubePixels));
     }
 }

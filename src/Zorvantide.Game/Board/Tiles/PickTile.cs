@@ -7,7 +7,7 @@ namespace Zorvantide.Game.Board;
 /// </summary>
 public sealed partial class PickTile(TileShape shape, int poolIndex) : Component, IPressHandler
 {
-    private const float MoveSeconds = 0.3f, GlideSeconds = 0.12f, GrayAlpha = 0.55f;
+    private const float MoveSeconds = 0.3f, GlideSeconds = 0.12f, GrayAlpha = 0.55f, DealDistance = 6.5f;
 
     /// <summary>How far above the pointer the lowest cube is held, so that a finger does not hide the tile.</summary>
     private const float Lift = 2;
@@ -75,11 +75,12 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
 
     public void ResetColor() => SetGray(false);
 
-    /// <summary>Flies to a slot and rests in its middle.</summary>
+    /// <summary>Flies in from the right and rests in the middle of a slot.</summary>
     public void DealTo(Vector2 slot, float scale)
     {
         InitPos = slot - shape.Middle * CubeSpacing * scale;
         Node.SetScale(restScale = scale);
+        Node.Position = InitPos + new Vector2(DealDistance, 0);
         Node.TweenMove(InitPos, MoveSeconds);
     }
 
@@ -88,7 +89,7 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
     {
         Settle();
         Node.SetScale(1);
-        Node.Get<Canvas>().Order = MatchOrder.HeldTile;
+        Raise(true);
         Node.TweenScale(SCALE_BLOCK, MoveSeconds);
         Node.TweenMove(GetWorldPositionFromGridPosition(cell), MoveSeconds).OnComplete(onArrival);
     }
@@ -118,7 +119,7 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
         Settle();
         IsHeld = true;
         Node.SetScale(SCALE_BLOCK);
-        Node.Get<Canvas>().Order = MatchOrder.HeldTile;
+        Raise(true);
         JumpTo(pointer + HoldOffset);
         beginPos = Node.Position;
         if (!isTutorial)
@@ -153,7 +154,14 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
         IsHeld = false;
         Node.KillTweens();
         Node.VisualOffset = default;
-        Node.Get<Canvas>().Order = MatchOrder.Tile;
+        Raise(false);
+    }
+
+    /// <summary>A tile in the air is drawn over everything, and casts a longer shadow.</summary>
+    private void Raise(bool isRaised)
+    {
+        Node.Get<Canvas>().Order = isRaised ? MatchOrder.HeldTile : MatchOrder.Tile;
+        Node.Find("shade").AnchoredPosition = isRaised ? new Vector2(9, -15) : new Vector2(3, -7);
     }
 
     private void SetGray(bool isGray)

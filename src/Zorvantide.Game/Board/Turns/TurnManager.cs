@@ -23,6 +23,8 @@ public sealed class TurnManager : Component
 
     public float RemainingTimeInTurn { get; set; }
 
+    private ITurnClocks? Clocks => idModeGame == idTutorialMode ? tutorialItem : ingameView;
+
     public static bool IsPlayerTurn(int turn) => turn % 2 != 0;
 
     protected override void OnCreate() => Stage.Current.Provide(this);
@@ -68,6 +70,8 @@ public sealed class TurnManager : Component
         curTurn = NoTurn;
         isPlaying = false;
         isEndGame = true;
+        Clocks?.HeroClock.Rest();
+        Clocks?.EnemyClock.Rest();
     }
 
     public void PauseGame() => isPlaying = false;
@@ -106,7 +110,7 @@ public sealed class TurnManager : Component
     private void DrawClocks()
     {
         var isTutorial = idModeGame == idTutorialMode;
-        var clocks = isTutorial ? tutorialItem! : ingameView;
+        var clocks = Clocks!;
         if (!IsPlayerTurn(curTurn))
         {
             clocks.HeroClock.Rest();
