@@ -12,9 +12,33 @@ public sealed class BootLoaderManager : Component
 
         Node.SurvivesSceneLoad = true;
         Log.Verbose = false;
+        OrSayWhyNot(LoadContent);
+    }
+
+    /// <summary>Runs a stretch of the chain, so that a fault never leaves the bar standing in silence.</summary>
+    private static void OrSayWhyNot(Action steps)
+    {
+        try
+        {
+            steps();
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+        }
+    }
+
+    private static void Fail(Exception error)
+    {
+        Log.Error(error);
+        InitView.Instance.ShowFailure(error.Message);
+    }
+
+    private static void LoadContent()
+    {
         InitView.Instance.LoadToPercent(30);
         SoundManager.Instance.LoadResources();
-        ConfigManager.Instance.InitConfig(LoadPlayer, InitView.Instance.ShowFailure);
+        ConfigManager.Instance.InitConfig(() => OrSayWhyNot(LoadPlayer), Fail);
     }
 
     private static void LoadPlayer()
@@ -34,7 +58,7 @@ public sealed class BootLoaderManager : Component
 
     private static void ApplyLanguage() => LocalizeManager.Instance.InitLanguageLocalization(StartRewardClock);
 
-    private static void StartRewardClock() => RealTimeManager.Instance.InitRealTime(CreateMenu);
+    private static void StartRewardClock() => RealTimeManager.Instance.InitRealTime(() => OrSayWhyNot(CreateMenu));
 
     private static void CreateMenu()
     {

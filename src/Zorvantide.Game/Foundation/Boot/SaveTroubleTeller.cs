@@ -38,7 +38,6 @@ public sealed class SaveTroubleTeller : Component
         DialogManager.Instance.ShowCommonDialog(
             texts.Translate("str_Save_Title") ?? "", $"{texts.Translate(id)}\n{notice.Folder}", Read, Read, isOK: true);
 
-        // The dialog closes itself after this, so the next message has to wait for the next frame.
-        void Read() => After(Wait.Frame, () => TellThen(next));
+        void Read() => TellThen(next);
     }
 }

@@ -37,8 +37,7 @@ public sealed class ConfigManager : Component
     ];
 
     /// <summary>Calls back once every table is there. A table that cannot be read ends the start-up with the reason.</summary>
-    public void InitConfig(Action? callback, Action<string>? onFailure = null) =>
-        StartRoutine(LoopLoadconfig(callback, onFailure));
+    public void InitConfig(Action? callback, Action<Exception> onFailure) => StartRoutine(LoopLoadconfig(callback, onFailure));
 
     protected override void OnCreate() => Stage.Current.Provide(this);
 
@@ -49,7 +48,7 @@ public sealed class ConfigManager : Component
         return table;
     }
 
-    private static IEnumerator<Wait> LoopLoadconfig(Action? callback, Action<string>? onFailure)
+    private static IEnumerator<Wait> LoopLoadconfig(Action? callback, Action<Exception> onFailure)
     {
         yield return Wait.Seconds(0.1f);
         try
@@ -58,8 +57,7 @@ public sealed class ConfigManager : Component
         }
         catch (InvalidDataException error)
         {
-            Log.Error(error.Message);
-            onFailure?.Invoke(error.Message);
+            onFailure(error);
             yield break;
         }
 

@@ -19,13 +19,19 @@ public abstract class TQDataBase
     public static TTable Load<TTable>() where TTable : TQDataBase, new()
     {
         var table = new TTable();
-        var path = $"Config/{typeof(TTable).Name}.json";
+        Read(typeof(TTable).Name, json => table.Fill(json, Format));
+        return table;
+    }
+
+    /// <summary>Hands a table's text to its parser, and names the table in whatever goes wrong.</summary>
+    internal static void Read(string name, Action<string> parse)
+    {
+        var path = $"Config/{name}.json";
         try
         {
-            table.Fill(Content.ReadText(path), Format);
-            return table;
+            parse(Content.ReadText(path));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or FormatException)
+        catch (Exception error) when (error.IsFileFailure() || error is JsonException or FormatException)
         {
             throw new InvalidDataException($"The table {path} cannot be read. {error.Message}", error);
         }

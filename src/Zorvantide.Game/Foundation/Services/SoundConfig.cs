@@ -11,8 +11,13 @@ public sealed class SoundConfig
     public string WorksheetName = "";
     public SoundConfigData[] dataArray = [];
 
-    public static SoundConfig Load() =>
-        JsonSerializer.Deserialize<SoundConfig>(Content.ReadText("Config/SoundConfig.json"), Format) ?? new SoundConfig();
+    /// <exception cref="InvalidDataException">The table is missing or malformed.</exception>
+    public static SoundConfig Load()
+    {
+        SoundConfig? table = null;
+        TQDataBase.Read(nameof(SoundConfig), json => table = JsonSerializer.Deserialize<SoundConfig>(json, Format));
+        return table ?? new SoundConfig();
+    }
 }
 
 public sealed class SoundConfigData

@@ -6,7 +6,7 @@ internal static class NewRecords
     public static HeroData Hero(ConfigHeroData row) => new()
     {
         id = row.id,
-        name = Localization.Current.Translate(row.name) ?? "",
+        name = LocalizeManager.Instance.GetTextById(row.name),
         price = row.price,
         unlockBy = row.unlockBy,
         skill = Skill(row.id),

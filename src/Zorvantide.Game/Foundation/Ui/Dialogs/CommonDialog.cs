@@ -6,6 +6,7 @@ public sealed partial class CommonDialog : BaseDialog
     private Label m_textTitle = null!, m_textContent = null!;
     private Node m_panelOk = null!, m_panelYesNo = null!;
     private Action? m_okCallback, m_cancelCallback;
+    private bool isAnswered;
 
     public override void Init()
     {
@@ -25,6 +26,7 @@ public sealed partial class CommonDialog : BaseDialog
         m_textTitle.Text = title;
         m_textContent.Text = content;
         (m_okCallback, m_cancelCallback) = (okCallback, cancelCallback);
+        isAnswered = false;
         m_panelOk.SetActive(isOK);
         m_panelYesNo.SetActive(!isOK);
     }
@@ -37,7 +39,11 @@ public sealed partial class CommonDialog : BaseDialog
 
     private void Answer(Action? action)
     {
+        isAnswered = true;
         action?.Invoke();
-        Close();
+
+        // The action may have put the next message up.
+        if (isAnswered)
+            Close();
     }
 }

@@ -28,4 +28,42 @@ public sealed class StartUpTests
         Assert.Contains("damaged", game.Text("txtContent"));
         Assert.Contains(Directory.GetFiles(game.DataFolder), file => File.ReadAllText(file).EndsWith("trunc", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void Two_troubles_are_told_in_turn_before_the_first_match_begins()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Root, "prefs.json"), "damaged");
+        Directory.CreateDirectory(Path.Combine(folder.Root, "prefs.json.tmp"));
+        using var game = Driver.Fresh(new DriverOptions { DataFolder = folder.Root, BeforeStart = WaitForEachWrite });
+
+        foreach (var id in new[] { "str_Save_StartedAnew", "str_Save_CannotWrite" })
+        {
+            game.Wait(0.5);
+            Assert.StartsWith(LocalizeManager.Instance.GetTextById(id), game.Text("txtContent"));
+            Assert.False(game.Sees("LoadingView"));
+            game.Click("btnOK");
+        }
+
+        game.Until("LoadingView");
+        game.UntilGone("CommonDialog");
+
+        static void WaitForEachWrite(Stage stage) => stage.FrameEnded += stage.Get<PrefStore>().WaitForWrites;
+    }
+
+    [Fact]
+    public void A_previous_copy_that_cannot_be_read_stops_the_splash_with_the_reason_and_nothing_is_written()
+    {
+        const string Damaged = """{"Data": "{"}""";
+        using var folder = new TempFolder();
+        var save = Path.Combine(folder.Root, "prefs.json");
+        File.WriteAllText(save, Damaged);
+        Directory.CreateDirectory(save + ".bak");
+        using var game = new Driver(new DriverOptions { DataFolder = folder.Root });
+
+        Assert.Throws<DriverException>(game.UntilBooted);
+        Assert.Contains("prefs.json.bak cannot be read", game.Text("txtReason"));
+        game.Quit();
+        Assert.Equal(Damaged, File.ReadAllText(save));
+    }
 }
