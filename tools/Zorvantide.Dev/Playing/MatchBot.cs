@@ -23,8 +23,10 @@ public sealed partial class MatchBot(Driver game, BotStyle? style = null, int se
     {
         var name = LocalizeManager.Instance.GetTextById(ConfigManager.configHero.GetConfigByID(enemy)!.name);
         DialogManager.Instance.HideAllDialogs();
+
+        // By way of a view that starts nothing, since the match screen may be the current one.
+        ViewManager.Instance.SwithView(ViewIndex.AchievementView);
         MenuControl.Instance.OnHide(false);
-        ViewManager.Instance.SwithView(ViewIndex.EmptyView);
         ViewManager.Instance.SwithView(ViewIndex.IngameView,
             new GamePlayParam { idModeGame = mode, idHero = hero, idEnemy = enemy, nameEnemy = name });
         game.Wait(0.5);
