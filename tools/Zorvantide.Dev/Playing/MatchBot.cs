@@ -22,6 +22,8 @@ public sealed partial class MatchBot(Driver game, BotStyle? style = null, int se
     public MatchBot Start(int mode = GameMode.Single, int hero = 1, int enemy = 2)
     {
         var name = LocalizeManager.Instance.GetTextById(ConfigManager.configHero.GetConfigByID(enemy)!.name);
+        if (ViewManager.Instance.currentView is IngameView)
+            ViewManager.Instance.SwithView(ViewIndex.BattleView);
         DialogManager.Instance.HideAllDialogs();
 
         // By way of a view that starts nothing, since the match screen may be the current one.
