@@ -1,12 +1,12 @@
 namespace Zorvantide.Platform.Audio;
 
 /// <summary>
-/// 16-bit PCM at <see cref="Mixer.SampleRate"/>, mono or interleaved stereo. Its length is known from the start and its
+/// A sound at <see cref="Mixer.SampleRate"/>, mono or interleaved stereo. Its length is known from the start and its
 /// samples may follow from another thread; until they do, it plays as silence.
 /// </summary>
 public sealed class AudioClip(string name, int frames, int channels = 1)
 {
-    private volatile short[]? samples;
+    private volatile PackedSamples? samples;
 
     public string Name { get; } = name;
 
@@ -17,12 +17,12 @@ public sealed class AudioClip(string name, int frames, int channels = 1)
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / Mixer.SampleRate;
 
-    public ReadOnlySpan<short> Samples => samples;
+    public PackedSamples? Samples => samples;
 
-    public AudioClip Fill(short[] pcm)
+    public AudioClip Fill(PackedSamples packed)
     {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(pcm.Length, Frames * Channels);
-        samples = pcm;
+        ArgumentOutOfRangeException.ThrowIfNotEqual(packed.Length, Frames * Channels);
+        samples = packed;
         return this;
     }
 }

@@ -28,7 +28,7 @@ public sealed class SoundBank
         catch (FormatException fault)
         {
             Log.Error(fault.Message);
-            return new AudioClip(name, frames: 1).Fill([0]);
+            return new AudioClip(name, frames: 1).Fill(new PackedSamples([0]));
         }
     }
 

@@ -5,7 +5,6 @@ internal struct Voice(AudioSource source, AudioClip clip, bool oneShot)
 {
     // Cutting a wave short clicks, so stopping and muting fade over five milliseconds.
     private const float FadeStep = 1 / (0.005f * Mixer.SampleRate);
-    private const float ToUnit = 1f / 32768;
 
     private int position;
     private float gain = source.Mute ? 0 : 1;
@@ -26,8 +25,7 @@ internal struct Voice(AudioSource source, AudioClip clip, bool oneShot)
 
     public void AddTo(Span<float> stereo)
     {
-        var samples = clip.Samples;
-        if (samples.IsEmpty)
+        if (clip.Samples is not { } samples)
         {
             // Music waits for its samples and then starts from the top; a one-shot that comes late is better lost.
             Skip(oneShot ? stereo.Length / 2 : 0);
@@ -39,8 +37,8 @@ internal struct Voice(AudioSource source, AudioClip clip, bool oneShot)
         {
             gain += Math.Clamp(target - gain, -FadeStep, FadeStep);
             var left = position * channels;
-            stereo[i] += samples[left] * ToUnit * gain;
-            stereo[i + 1] += samples[left + channels - 1] * ToUnit * gain;
+            stereo[i] += samples[left] * gain;
+            stereo[i + 1] += samples[left + channels - 1] * gain;
             if (++position == clip.Frames && loops)
                 position = 0;
         }

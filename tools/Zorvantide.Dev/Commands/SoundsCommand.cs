@@ -29,7 +29,7 @@ internal sealed class SoundsCommand : IDevCommand
         var book = RecipeBook.Of(Content.Folder, "Sound");
         var sounds = SoundConfig.Load().dataArray.ToDictionary(row => row.sound_event, row => book[row.sound_list[0]]);
         var watch = Stopwatch.StartNew();
-        var takes = sounds.ToDictionary(pair => pair.Key, pair => new Recording(pair.Value, pair.Value.Synthesise()));
+        var takes = sounds.ToDictionary(pair => pair.Key, pair => new Recording(pair.Value, pair.Value.Synthesise().ToPcm()));
         watch.Stop();
 
         Directory.CreateDirectory(folder);
@@ -45,7 +45,7 @@ internal sealed class SoundsCommand : IDevCommand
         faults.ForEach(Console.WriteLine);
         var music = takes.Values.Where(take => take.Sound.IsMusic).Select(take => take.Loudness).ToList();
         Console.WriteLine($"effects about {balance.Usual:0.0} dB, music {music.Min():0.0} to {music.Max():0.0} dB");
-        Console.WriteLine($"{takes.Count} sounds in {folder}, {takes.Values.Sum(take => take.Bytes) / 1e6:0.0} MB, " +
+        Console.WriteLine($"{takes.Count} sounds in {folder}, {takes.Values.Sum(take => take.Seconds):0} s long, " +
             $"made in {watch.Elapsed.TotalSeconds:0.0} s, {faults.Count} faults");
         return faults.Count == 0 ? 0 : Shell.Failure;
     }

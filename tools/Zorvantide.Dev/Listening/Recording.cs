@@ -21,7 +21,7 @@ public sealed class Recording
     public float Loudness { get; }
     public float Peak { get; }
     public float Seconds => (float)Sound.Frames / Mixer.SampleRate;
-    public int Bytes => pcm.Length * sizeof(short);
+    private int Bytes => pcm.Length * sizeof(short);
 
     public IEnumerable<string> Faults()
     {

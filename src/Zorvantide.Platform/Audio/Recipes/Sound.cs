@@ -33,7 +33,7 @@ public sealed class Sound
     }
 
     /// <summary>Slow. Any thread may call it, and it always gives the same samples.</summary>
-    public short[] Synthesise() => Mixdown.Of(this);
+    public PackedSamples Synthesise() => Mixdown.Of(this);
 
     internal static int ToFrames(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 

@@ -21,9 +21,19 @@ public static class Loudness
             }
         }
 
-        var power = isMusic
-            ? slices.Average()
-            : slices.Index().Max(slice => slices.Skip(slice.Index).Take(SlicesInMoment).Sum()) / SlicesInMoment;
+        var power = isMusic ? slices.Average() : LoudestMoment(slices);
         return 10 * MathF.Log10(power + 1e-12f);
+    }
+
+    private static float LoudestMoment(float[] slices)
+    {
+        var (sum, most) = (0f, 0f);
+        for (var i = 0; i < slices.Length; i++)
+        {
+            sum += slices[i] - (i < SlicesInMoment ? 0 : slices[i - SlicesInMoment]);
+            most = Math.Max(most, sum);
+        }
+
+        return most / SlicesInMoment;
     }
 }

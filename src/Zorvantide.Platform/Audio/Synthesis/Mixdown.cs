@@ -8,17 +8,18 @@ internal static class Mixdown
     private const float Ceiling = 0.9f;
     private const int FadeOutFrames = Mixer.SampleRate / 100;
 
-    public static unsafe short[] Of(Sound sound)
+    public static unsafe PackedSamples Of(Sound sound)
     {
         var tones = sound.Tones();
         var length = Math.Max(sound.FramesToSilence(tones), sound.Frames) * sound.Channels;
+        var longestTone = tones.Max(play => play.Tone.Frames);
 
         // A piece's tape is some twenty megabytes. Outside the managed heap they go back to the system at once.
-        var memory = NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+        var memory = NativeMemory.AllocZeroed((nuint)(length + longestTone), sizeof(float));
         try
         {
             var tape = new Span<float>(memory, length);
-            Record(tones, tape, sound.Channels);
+            Record(tones, tape, sound.Channels, scratch: new Span<float>((float*)memory + length, longestTone));
             for (var channel = 0; channel < sound.Channels; channel++)
                 Finish(sound, tape, channel);
             return Level(sound, WrapRound(tape, sound.Frames * sound.Channels));
@@ -29,12 +30,11 @@ internal static class Mixdown
         }
     }
 
-    private static void Record(List<(Tone Tone, Cue Cue)> tones, Span<float> tape, int channels)
+    private static void Record(List<(Tone Tone, Cue Cue)> tones, Span<float> tape, int channels, Span<float> scratch)
     {
-        var scratch = new float[tones.Max(play => play.Tone.Frames)];
         foreach (var plays in tones.GroupBy(play => play.Tone, play => play.Cue))
         {
-            var samples = scratch.AsSpan(0, plays.Key.Frames);
+            var samples = scratch[..plays.Key.Frames];
             ToneSynth.Write(plays.Key, samples);
             foreach (var cue in plays)
             {
@@ -69,12 +69,11 @@ internal static class Mixdown
         return tape[..length];
     }
 
-    private static short[] Level(Sound sound, Span<float> tape)
+    private static PackedSamples Level(Sound sound, Span<float> tape)
     {
         var gain = MathF.Pow(10, (sound.Loudness - Loudness.Of(tape, sound.Channels, sound.IsMusic)) / 20) / Ceiling;
-        var pcm = new short[tape.Length];
-        for (var i = 0; i < pcm.Length; i++)
-            pcm[i] = (short)(Mixer.Limit(tape[i] * gain) * Ceiling * short.MaxValue);
-        return pcm;
+        foreach (ref var sample in tape)
+            sample = Mixer.Limit(sample * gain) * Ceiling;
+        return new PackedSamples(tape);
     }
 }

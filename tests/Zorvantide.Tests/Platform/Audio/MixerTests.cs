@@ -7,7 +7,7 @@ public sealed class MixerTests
     [Fact]
     public void Overlapping_sounds_add_up_and_end_while_a_loop_goes_on()
     {
-        var music = new AudioSource(mixer) { Clip = new AudioClip("stereo", 2, 2).Fill([8192, 0, 0, 8192]), Loop = true };
+        var music = new AudioSource(mixer) { Clip = new AudioClip("stereo", 2, 2).Fill(new([0.25f, 0, 0, 0.25f])), Loop = true };
         music.Play();
         music.PlayOneShot(Tone(0.125f, frames: 3));
 
@@ -53,7 +53,7 @@ public sealed class MixerTests
     }
 
     private static AudioClip Tone(float level, int frames) =>
-        new AudioClip("tone", frames).Fill([.. Enumerable.Repeat((short)(level * 32768), frames)]);
+        new AudioClip("tone", frames).Fill(new([.. Enumerable.Repeat(level, frames)]));
 
     private AudioSource Playing(AudioClip clip)
     {

@@ -10,7 +10,7 @@ public sealed class SynthesisTests
     [InlineData("triangle chords=F#m for=1 : 10", 880)]
     public void A_note_sounds_in_tune(string layer, float hertz)
     {
-        var pcm = Book($"Test\n  {layer}")["Test"].Synthesise();
+        var pcm = Book($"Test\n  {layer}")["Test"].Synthesise().ToPcm();
 
         var strongest = Enumerable.Range(-120, 241).MaxBy(tenths => Strength(pcm, hertz * Math.Pow(2, tenths / 120.0)));
         Assert.Equal(0, strongest);
@@ -20,10 +20,10 @@ public sealed class SynthesisTests
     public void What_rings_past_the_end_of_a_loop_is_heard_at_its_start()
     {
         var sound = Book("Test tempo=120 loop=2\n  sine at=1.5 for=0.5")["Test"];
-        var pcm = sound.Synthesise();
+        var pcm = sound.Synthesise().ToPcm();
 
         Assert.Equal(Mixer.SampleRate, pcm.Length);
-        Assert.Equal(pcm[^2000..].Max(), pcm[..2000].Max(), tolerance: 20.0);
+        Assert.Equal(pcm[^2000..].Max(), pcm[..2000].Max(), tolerance: 60.0);
         Assert.InRange(pcm[20000..30000].Max(), 0, 1);
     }
 
@@ -32,7 +32,7 @@ public sealed class SynthesisTests
     {
         var book = Book("*_Hurt\n  *_Voice for=0.5\nOwl_Voice\n  sine hz=300\nBat_Voice\n  sine hz=900");
 
-        var (owl, bat) = (book["Owl_Hurt"].Synthesise(), book["Bat_Hurt"].Synthesise());
+        var (owl, bat) = (book["Owl_Hurt"].Synthesise().ToPcm(), book["Bat_Hurt"].Synthesise().ToPcm());
 
         Assert.True(Strength(owl, 300) > 20 * Strength(owl, 900));
         Assert.True(Strength(bat, 900) > 20 * Strength(bat, 300));
@@ -58,6 +58,16 @@ public sealed class SynthesisTests
         var pcm = thirds.SelectMany(sample => Enumerable.Repeat(sample, 3000)).ToArray();
 
         Assert.Contains(fault, new Recording(Book($"Test {settings}\n  sine")["Test"], pcm).Faults());
+    }
+
+    [Fact]
+    public void Packing_keeps_a_faint_passage_as_clean_as_a_loud_one()
+    {
+        float[] wave = [.. Enumerable.Range(0, 2048).Select(i => MathF.Sin(i * 0.3f) * (i < 1024 ? 1 : 0.001f))];
+
+        var packed = new PackedSamples(wave);
+
+        Assert.All(wave.Index(), sample => Assert.Equal(sample.Item, packed[sample.Index], sample.Index < 1024 ? 4e-3 : 4e-6));
     }
 
     private static RecipeBook Book(string text) => new([("Test.sound", text)]);
