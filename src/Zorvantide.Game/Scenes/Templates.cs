@@ -8,6 +8,8 @@ public static class Templates
         DefineViews();
         DefineDialogs();
         DefineChests();
+        DefineGrowth();
+        DefineGifts();
         DefineEffects();
         DefineFigures();
     }
@@ -79,6 +81,26 @@ public static class Templates
         Content.Define(InfoChestItem.Template, InfoChestItem.Layout);
         Content.Define("Dialog/FreeGemDialog", FreeGemDialog.Layout);
         Content.Define("Dialog/AwardDialog", AwardDialog.Layout);
+    }
+
+    private static void DefineGrowth()
+    {
+        Content.Define("Dialog/HeroUpgradeDialog", HeroUpgradeDialog.Layout);
+        Content.Define("Dialog/SkillUpgradeDialog", SkillUpgradeDialog.Layout);
+        Content.Define("Dialog/SkillInfoDialog", SkillInfoDialog.Layout);
+        Content.Define("Dialog/BuyCharacterDialog", BuyCharacterDialog.Layout);
+        Content.Define("Dialog/UnlockHeroDialog", UnlockHeroDialog.Layout);
+        Content.Define("Dialog/UnlockFeatureDialog", UnlockFeatureDialog.Layout);
+        Content.Define("Dialog/ExchangeGoldDialog", ExchangeGoldDialog.Layout);
+    }
+
+    private static void DefineGifts()
+    {
+        Content.Define("Dialog/RewardGoldMembershipDialog", RewardGoldMembershipDialog.Layout);
+        Content.Define("Dialog/DailyGiftDialog", DailyGiftDialog.Layout);
+        Content.Define(DailyGiftItem.Template, DailyGiftItem.Layout);
+        Content.Define("Dialog/SuperGiftDialog", SuperGiftDialog.Layout);
+        Content.Define(GiftItem.Template, GiftItem.Layout);
     }
 
     private static void DefineFigures()

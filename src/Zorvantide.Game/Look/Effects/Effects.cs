@@ -77,6 +77,14 @@ public static class Effects
         new Node(name, Kit.Image("shine", "Effects/shine", height * 0.45f, height))
             .Sized(width, height).With(new Mask { CornerRadius = cornerRadius }).With(new GlimmerUI { delay = delay });
 
+    /// <summary>Shows a group of effects and plays each from its start, also those that have hidden themselves.</summary>
+    public static void Replay(this Node group)
+    {
+        group.SetActive(true);
+        foreach (var effect in group.Children)
+            effect.Reactivate();
+    }
+
     private static Emitter[] Fanfare(float reach) =>
     [
         Flash(Gold, reach / 50, 0.6f), Rays(Cream, reach / 100, 0.7f), Shock(White, reach / 80, 0.5f),

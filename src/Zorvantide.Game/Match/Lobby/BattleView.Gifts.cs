@@ -3,15 +3,13 @@ namespace Zorvantide.Game.Match;
 // The daily gift, and the super gifts that take its place once it is claimed.
 public sealed partial class BattleView
 {
-    private const int maxSuperGift = 3;
-
     private Button dailyGiftBtn = null!, superGiftBtn = null!;
 
     public void UpdateStatusGift()
     {
         bool isDailyTaken = Player.GetDailyGift();
         dailyGiftBtn.Node.SetActive(!isDailyTaken);
-        superGiftBtn.Node.SetActive(isDailyTaken && Player.GetCurrentSuperGift() < maxSuperGift);
+        superGiftBtn.Node.SetActive(isDailyTaken && Player.GetCurrentSuperGift() < SuperGiftDialog.maxGift);
     }
 
     public void OnDailyGift() => OpenGift(DialogIndex.DailyGiftDialog);

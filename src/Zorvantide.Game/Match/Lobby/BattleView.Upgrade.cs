@@ -44,20 +44,7 @@ public sealed partial class BattleView
         quickSkill.Node.SetActive(isActive);
     }
 
-    public void OnBuyHero()
-    {
-        var hero = curConfigHeroData;
-        if (Player.GetLevelHero(hero.id) > 0 || !Wallet.CanPayOrOfferExchange(ItemId.Coin, hero.price))
-            return;
-
-        Player.AddCoin(-hero.price);
-        AchievementManager.Instance.TriggerActions(AchievementAction.UniqueI, AchievementAction.UniqueIV, 1);
-        Player.AddCoin(AchievementManager.Instance.CheckNewNotify());
-        Player.AddLevelHero(hero.id, fragments: 0);
-        OnChooseHero(playSound: false);
-        MenuControl.Instance.UpdateInfo(isCounting: true);
-        DialogManager.Instance.ShowDialog(DialogIndex.UnlockHeroDialog, new UnlockHeroParam { configHero = hero });
-    }
+    public void OnBuyHero() => HeroPurchase.Buy(curConfigHeroData, () => OnChooseHero(playSound: false));
 
     public void OnUpgradeHero()
     {

@@ -15,6 +15,13 @@ public static class Wallet
         return false;
     }
 
+    /// <summary>Takes a price in coins or gems that the player is known to have.</summary>
+    public static void Charge(int currency, int price)
+    {
+        if (ItemId.IsCurrency(currency))
+            Credit(currency, -price);
+    }
+
     /// <summary>Gives the player coins, gems, chests or fragments, and has the top bar count up.</summary>
     public static void Credit(int itemId, int amount)
     {

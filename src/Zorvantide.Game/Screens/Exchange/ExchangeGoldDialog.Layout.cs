@@ -1,0 +1,27 @@
+namespace Zorvantide.Game.Screens;
+
+public sealed partial class ExchangeGoldDialog
+{
+    public static Node Layout() => Kit.Dialog<ExchangeGoldDialog>(title: "str_ExchangeGoldDialog_Title", height: 720,
+        Kit.Group("exchange_rate",
+            Pile("gems", Tone.Royal, "Icon/ui/gem_pack_3").At(-138, 0),
+            Pile("coins", Tone.Utility, "Icon/ui/coin_pack_4").At(138, 0),
+            Kit.Text("lblGem", 48, 190).At(-138, -88),
+            Kit.Text("lblCoin", 48, 190).Gold().At(138, -88),
+            Kit.Image("arrow", "Ui/Kit/round_reward", 80, 84).With(new Bob(x: 5, y: 0, period: 1))
+                .Holding(Kit.Icon("icon", Icons.Next, 46).At(2, 5))).At(0, 144),
+        new Node("price",
+            Stepper("btn_minus", Icons.Minus).At(-204, 0),
+            Kit.Panel("lblNum", Surface.Well, 290, 88, Kit.Text("text", 50, 250))
+                .With(new InputField { DigitsOnly = true, CharacterLimit = 9 }),
+            Stepper("btn_add", Icons.Plus).At(204, 0)).At(0, -62),
+        Kit.Ink("lblOwned", 27, 490).Plain(Palette.SoftInk).At(0, -140),
+        Kit.Button("btnExchange", "Icon/glyph/exchange", "str_ExchangeGoldDialog_Exchange", Tone.Go, 400, 100).At(0, -234))
+        .Closable();
+
+    private static Node Pile(string name, Tone tone, string sprite) =>
+        Kit.Showcase(name, tone, 224, 270, Kit.Icon("icon", sprite, 168).At(0, 34), Effects.Sparkle("sparkle", 180, 160, 3).At(0, 34));
+
+    private static Node Stepper(string name, string glyph) =>
+        Kit.Image(name, "Ui/Kit/button_utility", 92, 96).With<HoldButton>().Holding(Kit.Icon("icon", glyph, 54).At(0, Kit.Face));
+}

@@ -1,0 +1,131 @@
+namespace Zorvantide.Game.Screens;
+
+/// <summary>The week of gifts. Today's is free, a missed one costs an ad, and another ad doubles either.</summary>
+public sealed partial class DailyGiftDialog : BaseDialog
+{
+    private const int maxGiftTop = 3, maxGiftBot = 4;
+
+    private readonly List<DailyGiftItem> lsItem = [];
+
+    // What ads have earned for days that are not claimed yet. The save marks a day only when it is paid.
+    private readonly HashSet<int> reclaimed = [], doubled = [];
+    private Node unlockGO = null!, ads = null!, adsDone = null!, lockGO = null!, select = null!;
+    private BattleView battleView = null!;
+    private int currentSelect;
+
+    private static DataAPIManager Player => DataAPIManager.Instance;
+
+    private bool CanClaim => GiftWeek.IsDue(currentSelect) && (currentSelect == GiftWeek.Today || reclaimed.Contains(currentSelect));
+
+    public override void Init()
+    {
+        (unlockGO, lockGO, select) = (Node.Find("unlocked"), Node.Find("lock"), Node.Find("select"));
+        (ads, adsDone) = (unlockGO.Find("ADS"), unlockGO.Find("ADS_done"));
+        ads.Find<Button>("btnClaim").Clicked += OnClaim;
+        ads.Find<Button>("btnClaim_x2").Clicked += OnClaimX2;
+        adsDone.Find<Button>("btnClaim").Clicked += OnClaim;
+        lockGO.Find<Button>("btnReclaim").Clicked += OnReclaim;
+        Node.Find<Button>("btn_cancel").Clicked += OnCancel;
+        FillRow(Node.Find("GiftPanelTop"), maxGiftTop);
+        FillRow(Node.Find("GiftPanelBot"), maxGiftBot);
+        base.Init();
+    }
+
+    public override void OnSetup(DialogParam? param)
+    {
+        battleView = ((BattleParam)param!).battleView;
+        Node.Find("burst").SetActive(false);
+        OnSelect(GiftWeek.DueDays.LastOrDefault(GiftWeek.Today));
+    }
+
+    public void OnSelect(int day)
+    {
+        currentSelect = day;
+        RefreshInfo();
+    }
+
+    public void RefreshInfo()
+    {
+        bool isDue = GiftWeek.IsDue(currentSelect), isDoubled = doubled.Contains(currentSelect);
+        select.Find<Label>("lblDay").Text = GiftWeek.DayName(currentSelect);
+        GiftWeek.ShowGift(select.Find("pack_coin"), currentSelect, isDoubled);
+        select.Find("tick").SetActive(!isDue);
+        unlockGO.SetActive(CanClaim);
+        ads.SetActive(!isDoubled);
+        adsDone.SetActive(isDoubled);
+        lockGO.SetActive(isDue && !CanClaim);
+        Node.Find("hint").SetActive(!isDue);
+        Node.Find<Label>("hint/lblHint").TextId = GiftWeek.DueDays.Any() ? "str_DailyGiftDialog_More" : "str_DailyGiftDialog_Tomorrow";
+        OnUpdateInfo();
+    }
+
+    public void OnUpdateInfo()
+    {
+        for (int day = 0; day < lsItem.Count; day++)
+        {
+            lsItem[day].SetupGift(day, isToday: day == GiftWeek.Today, GiftWeek.IsClaimed(day));
+            lsItem[day].Highlight(day == currentSelect && GiftWeek.IsDue(day));
+        }
+    }
+
+    public void OnClaim()
+    {
+        if (!CanClaim)
+            return;
+
+        int day = currentSelect;
+        GiftWeek.MarkClaimed(day);
+        Wallet.Credit(GiftWeek.Gifts.GetItemById(day), GiftWeek.Gifts.GetValueById(day) * (doubled.Contains(day) ? 2 : 1));
+        Celebrate();
+        AchievementManager.Instance.TriggerAction(AchievementAction.Combackman, 1);
+        Wallet.Credit(ItemId.Coin, AchievementManager.Instance.CheckNewNotify());
+        Player.AddDataTracking(TrackingIndex.CLAIM_DAILY, day);
+    }
+
+    public void OnClaimX2() => GameUtils.CheckInternetBeforeShowAds(OnClaimX2_Reward);
+
+    public void OnClaimX2_Reward(bool isSuccess)
+    {
+        if (!isSuccess || !CanClaim || !doubled.Add(currentSelect))
+            return;
+
+        Celebrate();
+        Player.AddDataTracking(TrackingIndex.ADS_X2_REWARD_DAILY, 1);
+    }
+
+    public void OnReclaim() => GameUtils.CheckInternetBeforeShowAds(OnReclaim_Reward);
+
+    public void OnReclaim_Reward(bool isSuccess)
+    {
+        if (!isSuccess || !reclaimed.Add(currentSelect))
+            return;
+
+        RefreshInfo();
+        Player.AddDataTracking(TrackingIndex.ADS_RECLAIM_DAILY, 1, FormattableString.Invariant($"{currentSelect}"));
+    }
+
+    public void OnCancel()
+    {
+        Player.SetDailyGift(!GiftWeek.DueDays.Any());
+        battleView.UpdateStatusGift();
+        Close();
+    }
+
+    public override void OnBackButton() => OnCancel();
+
+    private void Celebrate()
+    {
+        RefreshInfo();
+        Node.Find("burst").Reactivate();
+    }
+
+    private void FillRow(Node row, int count)
+    {
+        for (int place = 0; place < count; place++)
+        {
+            var tile = Content.Instantiate(DailyGiftItem.Template, row).At((place - (count - 1) / 2f) * TilePitch, 0);
+            lsItem.Add(tile.PoppingIn(0.1f + 0.04f * lsItem.Count).Get<DailyGiftItem>());
+            lsItem[^1].parent = this;
+        }
+    }
+}

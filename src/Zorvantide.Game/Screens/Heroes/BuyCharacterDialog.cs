@@ -1,0 +1,52 @@
+namespace Zorvantide.Game.Screens;
+
+/// <summary>Offers a locked hero for coins, from the avatar picker.</summary>
+public sealed class BuyCharacterDialog : BaseDialog
+{
+    private Node m_animMarker = null!;
+    private Label m_lblPrice = null!, lblName = null!;
+    private BuyCharacterParam m_param = null!;
+
+    public static Node Layout() => Kit.Dialog<BuyCharacterDialog>(title: "str_BuyCharacterDialog_Title", height: 830,
+        Kit.Group("content",
+            Kit.Showcase("scene", Tone.Utility, 500, 510,
+                Effects.Sparkle("sparkle", 460, 420),
+                Kit.Pedestal().At(0, -164).Scaled(0.85f)).At(0, 90),
+            new Node("anim_marker").At(0, -42).Scaled(1.55f),
+            Kit.Ribbon("name", "lblName", Tone.Royal, 440, 84).At(0, -174),
+            Kit.Button("btn_buy", Tone.Go, 360, 104,
+                Kit.Icon("icon", Icons.Coin, 62).At(-112, Kit.Face),
+                Kit.Text("lblPrice", 46, 220).At(34, Kit.Face),
+                Effects.Glimmer("shine", 350, 84).At(0, Kit.Face)).At(0, -288))).Closable();
+
+    public override void Init()
+    {
+        m_animMarker = Node.Find("content/anim_marker");
+        m_lblPrice = Node.Find<Label>("content/btn_buy/lblPrice");
+        lblName = Node.Find<Label>("content/name/lblName");
+        Node.Find<Button>("content/btn_buy").Clicked += OnBuy;
+        Node.Find<Button>("btn_cancel").Clicked += OnCancel;
+        base.Init();
+    }
+
+    public override void OnSetup(DialogParam? param)
+    {
+        m_param = (BuyCharacterParam)param!;
+        var hero = m_param.configHero;
+        HeroManager.Instance.ActiveHeroPlayer(hero.id, m_animMarker).Get<BaseDataBinding>().PlayAnim(AnimIndex.Idle1, loop: true);
+        lblName.TextId = hero.name;
+        m_lblPrice.Text = GameUtils.FormatNumber(hero.price);
+    }
+
+    public void OnBuy() => HeroPurchase.Buy(m_param.configHero, OnUnlockSuccess);
+
+    public void OnUnlockSuccess()
+    {
+        m_param.changeAvatarDialog.OnChooseIcon();
+        Close();
+    }
+
+    public void OnCancel() => Close();
+
+    public override void OnBackButton() => OnCancel();
+}

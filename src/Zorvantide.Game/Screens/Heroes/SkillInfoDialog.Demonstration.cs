@@ -1,0 +1,86 @@
+using static Zorvantide.Game.Foundation.GameDefines;
+
+namespace Zorvantide.Game.Screens;
+
+// The demonstrations. The hero's own logic casts; the dialog stands in for the turns and for the board.
+public sealed partial class SkillInfoDialog
+{
+    private const float FirstDelay = 1, TurnSeconds = 1, FlightSeconds = 0.5f;
+
+    private static Dictionary<SkillIndex, Node> Skills => FXManager.instance.dictPlayerSkill;
+
+    private IEnumerator<Wait> Demonstrate()
+    {
+        yield return Wait.Seconds(FirstDelay);
+        heroControl.OnSkill(cfSkill.posAppear == OnOpponent ? enemyGO : null);
+
+        // A shot is timed from the cast, to leave the hand as the hero throws.
+        if (EndsWithShot)
+            yield return Wait.For(Shoot(delay: idHero == HeroID.Shaker ? 1.8f : 0.2f));
+        else if (idHero != HeroID.Croco)
+            yield return Wait.For(PassTurns());
+    }
+
+    private IEnumerator<Wait> PassTurns()
+    {
+        if (idHero == HeroID.Smush)
+            yield return Wait.Seconds(2.2f);
+
+        for (int turn = cfSkill.countTurn; turn > 0; turn--)
+        {
+            heroControl.SkillMaintainHandle(turn);
+            yield return Wait.Seconds(TurnSeconds);
+        }
+    }
+
+    private IEnumerator<Wait> Shoot(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        if (idHero == HeroID.SpartanBoy)
+        {
+            Skills[SkillIndex.SpartanBoy_Effect].SetActive(false);
+            Skills[SkillIndex.SpartanBoy_Skill].SetParent(weaponPlayerControl.Node);
+            Skills[SkillIndex.SpartanBoy_Skill].SetActive(true);
+        }
+
+        weaponViewPlayer.SetToFireAnim(1);
+        weaponPlayerControl.Fire(heroGO.Get<HeroView>().GetAttackUpPosition(1), heroControl.topPos!.Position, Land, FlightSeconds);
+    }
+
+    private void Land()
+    {
+        var (effect, position) = idHero == HeroID.Shaker
+            ? (Skills[SkillIndex.Sharker_Hit], heroControl.topPos!.Position)
+            : (Skills[SkillIndex.SpartanBoy_Healing], heroGO.Position);
+        effect.SetActive(true);
+        effect[0].Position = position;
+        effect[0].Reactivate();
+    }
+
+    private IEnumerator<Wait> DemonstrateOnBlocks()
+    {
+        var angels = skillType3.Find("Skill").Hidden();
+        var cracks = skillType3.Find("Shatter_Rocks_1").Hidden();
+        var bursts = skillType3.Find("Shatter_Rocks_2").Hidden();
+        var blocks = skillType3.Find("P2");
+        blocks.SetActive(true);
+        yield return Wait.Seconds(FirstDelay);
+
+        Play(angels, SoundDefines.SOUND_EVENT.Bunnie_SkillInit);
+        yield return Wait.Seconds(3.3f);
+
+        Play(cracks, SoundDefines.SOUND_EVENT.Bunnie_SkillFire);
+        angels.SetActive(false);
+        yield return Wait.Seconds(2);
+
+        Play(bursts, SoundDefines.SOUND_EVENT.Bunnie_SkillExplosion);
+        blocks.SetActive(false);
+        cracks.SetActive(false);
+    }
+
+    private static void Play(Node effects, SoundDefines.SOUND_EVENT sound)
+    {
+        SoundManager.Instance.PlaySoundFx(sound);
+        effects.Replay();
+    }
+}
