@@ -18,16 +18,16 @@ public abstract class MatchResultDialog(bool isWin) : ResultDialog
         ResultKit.ArrangePrizes(Node.Find("reward"), Node.Find("ranked_trophy"));
     }
 
-    protected override void Claim()
+    protected override void Pay() => DataAPIManager.Instance.AddDataResult(gameParam, isWin);
+
+    protected override void MoveOn()
     {
-        var data = DataAPIManager.Instance;
-        data.AddDataResult(gameParam, isWin);
         if (rankParam?.Announcement is { } announcement)
             DialogManager.Instance.ShowDialog(announcement, rankParam);
         else
-            ViewManager.Instance.SwithView(ViewIndex.BattleView);
+            base.MoveOn();
 
         if (rankParam is not null)
-            GameUtils.PostScoreLeaderboardRank(data.GetPlayerInfoTrophy());
+            GameUtils.PostScoreLeaderboardRank(DataAPIManager.Instance.GetPlayerInfoTrophy());
     }
 }

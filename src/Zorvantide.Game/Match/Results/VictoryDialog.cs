@@ -20,13 +20,17 @@ public sealed partial class VictoryDialog() : MatchResultDialog(isWin: true)
         Node.Find("confetti").SetActive(true);
     }
 
-    protected override void Claim()
+    protected override void Pay()
+    {
+        if (DataAPIManager.Instance.GetWinSingleMatchInfo() == 0)
+            NotificationManager.Instance.initNotification();
+        base.Pay();
+    }
+
+    protected override void MoveOn()
     {
         var data = DataAPIManager.Instance;
-        if (data.GetWinSingleMatchInfo() == 0)
-            NotificationManager.Instance.initNotification();
-
-        base.Claim();
+        base.MoveOn();
         if (gameParam.idModeGame == GameMode.Single)
             AnnounceModesUnlockedAt(data.GetWinSingleMatchInfo());
         data.AddDataTracking(TrackingIndex.CLAIM_NORMAL, 1);

@@ -1,7 +1,7 @@
 namespace Zorvantide.Game.Screens;
 
 /// <summary>A dialog whose coins are claimed once and may, before that, be doubled once by watching an ad.</summary>
-public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDialog
+public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDialog, IPrizeScreen
 {
     private Node ads = null!, adsDone = null!, back = null!, doubledEffect = null!;
     private ScoreCounter coinlbl = null!;
@@ -61,7 +61,13 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
     {
         if (!IsOpen) return;
         Close();
-        Claim();
+        Pay();
+        MoveOn();
+    }
+
+    public void PayUnclaimed()
+    {
+        if (IsOpen) Pay();
     }
 
     public void OnClaimX2()
@@ -85,8 +91,11 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
     /// <summary>Settles <see cref="gameParam"/> and shows all of it but the coins.</summary>
     protected abstract void ShowResult();
 
-    /// <summary>Pays the result out and moves on. The dialog is already closing.</summary>
-    protected abstract void Claim();
+    /// <summary>Records the result in the saved player.</summary>
+    protected abstract void Pay();
+
+    /// <summary>Follows the claim. The dialog is already closing.</summary>
+    protected virtual void MoveOn() => ViewManager.Instance.SwithView(ViewIndex.BattleView);
 
     protected virtual void DoubleReward() => gameParam.curCoin *= 2;
 

@@ -30,6 +30,27 @@ public sealed class ChestRewardTests : ChestBench
     }
 
     [Theory]
+    [InlineData(false, false, 0, 7)]
+    [InlineData(true, false, 0, 7)]
+    [InlineData(false, true, 1, 0)]
+    [InlineData(true, true, 1, 0)]
+    public void However_the_game_ends_the_player_has_the_chest_or_its_prize(bool claimed, bool killed, int chests, int gems)
+    {
+        Start(player => (player.playerInventory.epicChest, player.playerInventory.gem) = (1, 0));
+        Fill(ConfigManager.configChest[2], $"{ItemId.Gem}", "7");
+        Game.Minimise();
+        Game.Click(Open);
+        if (claimed)
+            Claim();
+
+        if (killed)
+            Game.Kill();
+        Game.Restart();
+
+        Assert.Equal((chests, gems), (Player.GetChest("epicChest"), Player.GetGem()));
+    }
+
+    [Theory]
     [InlineData(1, "+7 Coins", "Effect_Coin", 7, 0, 0, 0)]
     [InlineData(2, "+7 Gems", "Effect_Gem", 0, 7, 0, 0)]
     [InlineData(18, "+7 Smush fragments", "Effect_Fragment", 0, 0, 7, 0)]
