@@ -24,6 +24,16 @@ public sealed partial class Driver
         Tap(CentreOf(node));
     }
 
+    /// <summary>Clicks through a row of buttons, letting each slide or pop finish.</summary>
+    public void ClickThrough(params ReadOnlySpan<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            Click(path);
+            Wait(0.5);
+        }
+    }
+
     /// <summary>What would catch a press meant for the node; null if the press gets through.</summary>
     public Node? CoverOf(Node node) =>
         Stage.Input.HitAt(CentreOf(node))?.Node is { } hit && !hit.IsUnder(node) && !node.IsUnder(hit) ? hit : null;

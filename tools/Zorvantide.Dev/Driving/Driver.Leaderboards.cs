@@ -4,7 +4,7 @@ namespace Zorvantide.Dev;
 
 public sealed partial class Driver
 {
-    /// <summary>Puts the player and so many rivals on both boards. Rival n, from 1, has 2000 - 15n trophies and 9000 - 70n damage.</summary>
+    /// <summary>Lists the player and so many rivals. Rival n, from 1, has 2000 - 15n trophies and 9000 - 70n damage.</summary>
     public void FillLeaderboards(int rivals)
     {
         GameUtils.PostAllLeaderboardRank(DataAPIManager.Instance.GetPlayerInfoTrophy());
@@ -19,15 +19,5 @@ public sealed partial class Driver
         }
 
         Step(2);
-    }
-
-    /// <summary>Clicks through a row of buttons, letting each slide or pop finish.</summary>
-    public void ClickThrough(params ReadOnlySpan<string> paths)
-    {
-        foreach (var path in paths)
-        {
-            Click(path);
-            Wait(0.5);
-        }
     }
 }

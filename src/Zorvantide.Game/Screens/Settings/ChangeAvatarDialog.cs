@@ -23,6 +23,8 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
         m_btnConnect = Node.Find<Button>("btnConnect");
 
         scrollSnapHero.PageChanged += _ => OnChooseIcon();
+        foreach (var page in scrollSnapHero.Content.Children)
+            page.Get<Button>().Clicked += () => scrollSnapHero.GoToPage(page.SiblingIndex);
         confirmBtn.Clicked += OnConfirm;
         m_btnUnlock.Clicked += OnUnlock;
         m_btnConnect.Clicked += OnConnectSocial;

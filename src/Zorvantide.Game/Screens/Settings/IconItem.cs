@@ -24,7 +24,7 @@ public sealed class IconItem : BaseItemDialog
                     .Holding(Kit.Icon("icon", Icons.Lock, 76).At(0, -34))),
             Kit.Box("avatarSocial", Palette.Utility, Diameter, Diameter, Diameter / 2).Pressable().Hidden()
                 .Holding(Kit.Icon("icon", Icons.Person, 104)),
-            Kit.Ring("frameGold", Diameter, gold: true))).With<IconItem>();
+            Kit.Ring("frameGold", Diameter, gold: true))).Pressable().With<IconItem>();
 
     /// <param name="hero">Null for the social page.</param>
     public void SetupIcon(ConfigHeroData? hero)
@@ -53,6 +53,9 @@ public sealed class IconItem : BaseItemDialog
     public void ShowSelected(bool isSelected)
     {
         selectCircle.SetActive(isSelected);
+
+        // A click on a page at the side only brings it to the middle.
+        avatarSocialBtn.InputMode = isSelected ? InputMode.Normal : InputMode.PassThrough;
         growth?.Kill();
         growth = slot.TweenScale(isSelected ? 1 : RestingScale, GrowSeconds);
     }
