@@ -1,7 +1,5 @@
 # The player types, rubs out and pastes a new name, then finds it on the leaderboard and in the save.
-rehearse --veteran --data "$data" </dev/null
-cp -r "$data" copy
-rehearse --data copy >tree <<'END'
+rehearse --veteran --data "$data" >tree <<'END'
 wait 1
 shot lobby.png
 click tab_settings
@@ -36,7 +34,7 @@ see board
 
 kill -TERM "$game"
 expect_clean_exit
-rehearse --data "$data" >names <<'END'
+rehearse --veteran --data "$data" >names <<'END'
 click tab_leaderboard
 wait 1
 tree
