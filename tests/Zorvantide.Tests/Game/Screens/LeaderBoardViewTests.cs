@@ -8,8 +8,7 @@ public sealed class LeaderBoardViewTests
         using var game = Contender();
         game.ClickThrough("tab_leaderboard");
         Assert.Equal(("Marigold 1240", "Marigold 1240"), (game.Text("slot_ranked"), game.Text("main_user")));
-        Assert.True(game.Sees("btn_info"));
-        game.ClickThrough("tab_boss");
+        game.ClickThrough("btn_info", "RankedGiftDialog/btn_cancel", "tab_boss");
         Assert.Equal(("Marigold 8620", "Marigold 8620"), (game.Text("slot_boss"), game.Text("main_user")));
         Assert.False(game.Sees("btn_info"));
 
@@ -107,9 +106,11 @@ public sealed class LeaderBoardViewTests
         Assert.False(game.Sees("LeaderBoardView"));
     }
 
-    private static Driver Contender(DriverOptions? options = null) => Driver.Veteran(
-        player => (player.playerInfo.trophies, player.playerInfo.bestBossDamage, player.playerInfo.rankMatchTotal) = (1240, 8620, 1),
-        options);
+    private static Driver Contender(DriverOptions? options = null) => Driver.Veteran(player =>
+    {
+        var info = player.playerInfo;
+        (info.trophies, info.bestBossDamage, info.rankMatchTotal) = (1240, 8620, 1);
+    }, options);
 
     private static void Reply(Driver game, string record)
     {
