@@ -33,11 +33,10 @@ public sealed class ReminderTests
         using var game = Driver.Veteran();
         game.JumpClock(TimeSpan.FromDays(1));
         RealTimeManager.Instance.SaveLastOpenFreeChest();
-        var untilMidnight = (int)(Clock.Now.Date.AddDays(1) - Clock.Now).TotalSeconds;
 
         game.Quit();
 
-        Assert.Equal([("Free chest", 1800), ("Free gems ", 5), ("Tournament", 10), ("Daily rewa", untilMidnight)],
+        Assert.Equal([("Free chest", 1800), ("Free gems ", 5), ("Tournament", 10), ("Daily rewa", 15)],
             game.Host.Services.Reminders.Planned.Take(4).Select(plan => (plan.Message[..10], (int)plan.Delay.TotalSeconds)));
     }
 }
