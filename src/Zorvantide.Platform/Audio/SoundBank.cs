@@ -13,13 +13,21 @@ public sealed class SoundBank
 
     public SoundBank() => Mixer.Current.Started += Hurry;
 
+    /// <summary>Reads the recipes in the background, so that <see cref="Load"/> finds them ready; it reports any fault.</summary>
+    public static void ReadAhead(IEnumerable<string> paths)
+    {
+        var content = Content.Folder;
+        if (Mixer.Current.HasDevice)
+            _ = Task.Run(() => paths.Select(path => Read(content, path)).ToList());
+    }
+
     /// <summary>A missing or malformed recipe is logged and plays as silence.</summary>
     public static AudioClip Load(string path)
     {
         var name = Path.GetFileName(path);
         try
         {
-            var sound = RecipeBook.Of(Content.Folder, Path.GetDirectoryName(path)!)[name];
+            var sound = Read(Content.Folder, path);
             var clip = new AudioClip(name, sound.Frames, sound.Channels);
             if (Mixer.Current.HasDevice)
                 Stage.Current.GetOrCreate<SoundBank>().Order(clip, sound);
@@ -31,6 +39,9 @@ public sealed class SoundBank
             return new AudioClip(name, frames: 1).Fill(new PackedSamples([0]));
         }
     }
+
+    private static Sound Read(ContentFolder content, string path) =>
+        RecipeBook.Of(content, Path.GetDirectoryName(path)!)[Path.GetFileName(path)];
 
     private void Order(AudioClip clip, Sound sound)
     {

@@ -8,6 +8,7 @@ public sealed class BootLoaderManager : Component
     private IEnumerator<Wait> Boot()
     {
         InitView.Instance.LoadToPercent(15);
+        SoundManager.Instance.ReadAhead();
         yield return Wait.Seconds(0.5f);
 
         Node.SurvivesSceneLoad = true;

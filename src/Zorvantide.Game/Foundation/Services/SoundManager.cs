@@ -17,11 +17,16 @@ public sealed partial class SoundManager : Component
     public static SoundManager Instance =>
         Stage.Current.Find<SoundManager>() is { IsDestroyed: false } alive ? alive : Create();
 
+    private SoundConfigData[] Rows => field ??= SoundConfig.Load().dataArray;
+
+    /// <summary>Called a moment before <see cref="LoadResources"/>, this takes the slow part of it off the main thread.</summary>
+    public void ReadAhead() => SoundBank.ReadAhead(Rows.Select(PathOf));
+
     public void LoadResources()
     {
-        foreach (var row in SoundConfig.Load().dataArray)
+        foreach (var row in Rows)
         {
-            m_dicAudio[row.sound_event] = SoundBank.Load("Sound/" + row.sound_list[0]);
+            m_dicAudio[row.sound_event] = SoundBank.Load(PathOf(row));
             m_dicBeginTime[row.sound_event] = 0;
         }
     }
@@ -66,6 +71,8 @@ public sealed partial class SoundManager : Component
                 button.Node.Add<UISoundEvent>();
         }
     }
+
+    private static string PathOf(SoundConfigData row) => "Sound/" + row.sound_list[0];
 
     private static SoundManager Create()
     {

@@ -1,11 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Zorvantide.Platform.Audio;
 
-/// <summary>The recipes of a folder's ".sound" files, by name.</summary>
+/// <summary>The recipes of a folder's ".sound" files, by name. Any thread may use it.</summary>
 public sealed class RecipeBook
 {
     private const string Ending = ".sound";
 
     private readonly Dictionary<string, Recipe> recipes = [];
+    private readonly ConcurrentDictionary<string, Sound> sounds = new();
 
     /// <exception cref="FormatException">A line is malformed; the message says which.</exception>
     public RecipeBook(IEnumerable<(string Name, string Text)> files)
@@ -20,7 +23,7 @@ public sealed class RecipeBook
         content.List(folder, Ending).Select(name => $"{folder}/{name}{Ending}").Select(file => (file, content.ReadText(file)))));
 
     /// <exception cref="FormatException">The sound, or a recipe that it plays, is missing or plays itself.</exception>
-    public Sound this[string name] => new(this, name);
+    public Sound this[string name] => sounds.GetOrAdd(name, static (name, book) => new Sound(book, name), this);
 
     /// <summary>Where "Chicky_Hurt" has no recipe of its own, "*_Hurt" serves.</summary>
     internal Recipe Find(string name) =>
