@@ -11,7 +11,8 @@ internal static class Notes
 
     public static List<Note> Read(string row)
     {
-        var bars = row.TrimStart(' ', '|').Split('|').Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
+        var bars = row.TrimStart(' ', '|').Split('|')
+            .Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
         if (bars.FindIndex(bar => bar.Length != bars[0].Length) is >= 0 and var odd)
             throw new FormatException($"bar {odd + 1} has {bars[odd].Length} steps, and the first has {bars[0].Length}");
 
