@@ -25,6 +25,12 @@ internal sealed class TutorialShots : IShotList
         {
             Start = options => Driver.Veteran(player => player.playerSave.tutorialStep = stage, options),
         };
-        return [first, first with { Name = $"{Name}-{name}1", Open = game => new Newcomer(game).FollowHint("Step_0"), Settle = 2.5f }];
+        return [first, first with { Name = $"{Name}-{name}1", Open = ToSecondHint }];
+
+        static void ToSecondHint(Driver game)
+        {
+            new Newcomer(game).FollowHint("Step_0");
+            game.Until("Step_1");
+        }
     }
 }

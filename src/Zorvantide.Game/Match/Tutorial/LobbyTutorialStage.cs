@@ -20,18 +20,15 @@ public abstract class LobbyTutorialStage : BaseItemDialog
     /// <summary>Between a press and the next hint nothing can be pressed, so a double click counts once.</summary>
     private bool IsAdvancing => shield.ActiveSelf;
 
-    /// <summary>Reports a press of a control that the stage waits for. The stage runs the wait, since the press may hide its caller.</summary>
+    /// <summary>Reports a press that the stage waits for. The stage runs the wait, since the press may hide its caller.</summary>
     public void Advance(float timerShowHand)
     {
-        if (Node.ActiveInHierarchy)
+        if (Node.ActiveInHierarchy && curStep < maxStep && !IsAdvancing)
             StartRoutine(OnStepTutorial_Clicked(timerShowHand));
     }
 
-    public IEnumerator<Wait> OnStepTutorial_Clicked(float timerShowHand)
+    private IEnumerator<Wait> OnStepTutorial_Clicked(float timerShowHand)
     {
-        if (curStep >= maxStep || IsAdvancing)
-            yield break;
-
         PointAt(null);
         shield.SetActive(true);
         curStep++;

@@ -1,6 +1,6 @@
 namespace Zorvantide.Game.Match;
 
-/// <summary>Dims the screen around one thing, and lets the pointer through only there. The light glides from one to the next.</summary>
+/// <summary>Dims the screen around one thing, and lets the pointer through only there. Its light glides.</summary>
 public sealed class Spotlight : Graphic
 {
     private const float Margin = 10, Radius = 34, Glide = 0.16f;

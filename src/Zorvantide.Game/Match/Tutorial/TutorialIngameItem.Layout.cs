@@ -52,7 +52,9 @@ public sealed partial class TutorialIngameItem
         return
         [
             Focus(0, -12, 652, 836),
-            new Node("Common", gap.With(new Pulse(0.04f, period: 0.9f)), TutorialKit.Speech(topic).At(0, 486 - CubePixels / 2 * rows).PoppingIn()),
+            new Node("Common",
+                gap.With(new Pulse(0.04f, period: 0.9f)),
+                TutorialKit.Speech(topic).At(0, 486 - CubePixels / 2 * rows).PoppingIn()),
             new Node("Hand", ghost, TutorialKit.Hand()),
         ];
     }

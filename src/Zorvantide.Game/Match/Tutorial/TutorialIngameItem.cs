@@ -60,7 +60,8 @@ public sealed partial class TutorialIngameItem : BaseItemDialog, ITurnClocks, IS
 
     private void SetupHud()
     {
-        var (heroBar, enemyBar) = (Node.Find<HpBar>("player_play_field/hp_bar"), Node.Find<HpBar>("Enemy/enemy_play_field/hp_bar"));
+        var heroBar = Node.Find<HpBar>("player_play_field/hp_bar");
+        var enemyBar = Node.Find<HpBar>("Enemy/enemy_play_field/hp_bar");
         DataTrigger.RegisterValueChange(nameof(CurHPHero), hp => heroBar.Show(hp, maxHPHero));
         DataTrigger.RegisterValueChange(nameof(CurHPEnemy), hp => enemyBar.Show(hp, maxHPEnemy));
         var levels = ConfigManager.configHeroUpgrade;

@@ -25,7 +25,7 @@ public sealed class TutorialFreeChest : LobbyTutorialStage
     private const string FreeChest = "freeChest";
 
     private BotBarControl? bar;
-    private Node tab = null!, openButton = null!;
+    private Node tab = null!, tile = null!, openButton = null!;
 
     public static Node Layout() => Layout<TutorialFreeChest>("TutorialFreeChest",
         TutorialKit.Speech("Shop").At(0, -310),
@@ -36,7 +36,8 @@ public sealed class TutorialFreeChest : LobbyTutorialStage
         bar = MenuControl.Instance.botBarControl;
         bar.tutorialFreeChest = this;
         tab = bar.Node.Find("Main_Tab/tab/tab_chest");
-        openButton = tab; // PENDING: the free chest's tile
+        tile = ViewManager.Instance.dicView[ViewIndex.ChestView].Node.GetInChildren<ChestItemType1>().Node;
+        openButton = tile.Find("OPEN/btn_open");
         Begin(dialog);
     }
 
@@ -51,6 +52,9 @@ public sealed class TutorialFreeChest : LobbyTutorialStage
     {
         if (DataAPIManager.Instance.GetChest(FreeChest) == 0)
             DataAPIManager.Instance.SetChest(FreeChest, 1);
+
+        // The tile was shown a moment ago, and may be counting down to its next chest.
+        tile.Reactivate();
         return true;
     }
 }

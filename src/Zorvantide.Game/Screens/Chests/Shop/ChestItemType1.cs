@@ -60,8 +60,7 @@ public sealed class ChestItemType1 : ChestTile
         if (Player.GetTutorialStep() == tutorialFreeChestStep
             && MenuControl.Instance.botBarControl.tutorialFreeChest is { } stage)
         {
-            // The stage hosts the routine, since opening the chest hides this tile.
-            stage.StartRoutine(stage.OnStepTutorial_Clicked(0.1f));
+            stage.Advance(0.1f);
             OnOpenTutorial();
         }
         else
