@@ -5,19 +5,14 @@ until Step_2
 wait 1
 shot first-move.png
 drag $tray $row
-until Step_3
-wait 1
-shot rival.png
 until Step_5
 wait 1
+shot skill.png
 tap $skill
 until Step_9
 wait 1
 shot last-move.png
 drag $tray $square
-until FinishView
-wait 1
-shot finish.png
 until VictoryDialog
 wait 4
 shot victory.png
@@ -33,11 +28,9 @@ has_cast() { click $skill && looks_like last-move; }
 start_game
 see first-move
 drag $tray $row
-see rival
+see skill
 eventually "the skill to be cast" has_cast
 drag $tray $square
-see finish
-drag 60 640 660 640
 see victory
 click $(centre_of btnClaim tree)
 see lobby
