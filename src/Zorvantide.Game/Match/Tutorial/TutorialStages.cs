@@ -29,7 +29,7 @@ public sealed class TutorialFreeChest : LobbyTutorialStage
 
     public static Node Layout() => Layout<TutorialFreeChest>("TutorialFreeChest",
         TutorialKit.Speech("Shop").At(0, -310),
-        TutorialKit.Speech("Chest").At(0, -200));
+        TutorialKit.Speech("Chest").At(0, -260));
 
     public void OnSetupTutorialFreeChest(TutorialIngameDialog dialog)
     {
