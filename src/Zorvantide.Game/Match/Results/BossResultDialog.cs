@@ -20,5 +20,9 @@ public sealed partial class BossResultDialog() : ResultDialog(coinLabel: "Reward
         Node.Find<Label>("Best_damage/lblDamage").Text = GameUtils.FormatNumber(data.GetDameBoss());
     }
 
-    protected override void Pay() => DataAPIManager.Instance.AddCoin(gameParam.curCoin);
+    protected override void Claim()
+    {
+        DataAPIManager.Instance.AddCoin(gameParam.curCoin);
+        ViewManager.Instance.SwithView(ViewIndex.BattleView);
+    }
 }

@@ -18,16 +18,16 @@ public abstract class MatchResultDialog(bool isWin) : ResultDialog
         ResultKit.ArrangePrizes(Node.Find("reward"), Node.Find("ranked_trophy"));
     }
 
-    protected override void Pay() => DataAPIManager.Instance.AddDataResult(gameParam, isWin);
-
-    protected override void MoveOn()
+    protected override void Claim()
     {
+        var data = DataAPIManager.Instance;
+        data.AddDataResult(gameParam, isWin);
         if (rankParam?.Announcement is { } announcement)
             DialogManager.Instance.ShowDialog(announcement, rankParam);
         else
-            base.MoveOn();
+            ViewManager.Instance.SwithView(ViewIndex.BattleView);
 
         if (rankParam is not null)
-            GameUtils.PostScoreLeaderboardRank(DataAPIManager.Instance.GetPlayerInfoTrophy());
+            GameUtils.PostScoreLeaderboardRank(data.GetPlayerInfoTrophy());
     }
 }

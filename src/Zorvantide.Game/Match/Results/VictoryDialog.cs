@@ -20,17 +20,13 @@ public sealed partial class VictoryDialog() : MatchResultDialog(isWin: true)
         Node.Find("confetti").SetActive(true);
     }
 
-    protected override void Pay()
-    {
-        if (DataAPIManager.Instance.GetWinSingleMatchInfo() == 0)
-            NotificationManager.Instance.initNotification();
-        base.Pay();
-    }
-
-    protected override void MoveOn()
+    protected override void Claim()
     {
         var data = DataAPIManager.Instance;
-        base.MoveOn();
+        if (data.GetWinSingleMatchInfo() == 0)
+            NotificationManager.Instance.initNotification();
+
+        base.Claim();
         if (gameParam.idModeGame == GameMode.Single)
             AnnounceModesUnlockedAt(data.GetWinSingleMatchInfo());
         data.AddDataTracking(TrackingIndex.CLAIM_NORMAL, 1);

@@ -1,7 +1,7 @@
 namespace Zorvantide.Game.Screens;
 
 /// <summary>A dialog whose coins are claimed once and may, before that, be doubled once by watching an ad.</summary>
-public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDialog, IPrizeScreen
+public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDialog
 {
     private Node ads = null!, adsDone = null!, back = null!, doubledEffect = null!;
     private ScoreCounter coinlbl = null!;
@@ -61,13 +61,7 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
     {
         if (!IsOpen) return;
         Close();
-        Pay();
-        MoveOn();
-    }
-
-    public void PayUnclaimed()
-    {
-        if (IsOpen) Pay();
+        Claim();
     }
 
     public void OnClaimX2()
@@ -91,11 +85,8 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
     /// <summary>Settles <see cref="gameParam"/> and shows all of it but the coins.</summary>
     protected abstract void ShowResult();
 
-    /// <summary>Records the result in the saved player.</summary>
-    protected abstract void Pay();
-
-    /// <summary>Follows the claim. The dialog is already closing.</summary>
-    protected virtual void MoveOn() => ViewManager.Instance.SwithView(ViewIndex.BattleView);
+    /// <summary>Pays the result out and moves on. The dialog is already closing.</summary>
+    protected abstract void Claim();
 
     protected virtual void DoubleReward() => gameParam.curCoin *= 2;
 

@@ -25,7 +25,7 @@ public sealed partial class ChampionDialog : ResultDialog
         ShowChestCount();
     }
 
-    protected override void Pay()
+    protected override void Claim()
     {
         var data = DataAPIManager.Instance;
         data.AddChest(ConfigManager.configItem[gameParam.idItemBonus].name, gameParam.bonusReward);
@@ -35,6 +35,7 @@ public sealed partial class ChampionDialog : ResultDialog
         data.AddDataResultTournament(gameParam, isWin: true);
         if (gameParam.idModeGame == GameMode.EasyTournament)
             RealTimeManager.Instance.SaveLastPlayTournament();
+        ViewManager.Instance.SwithView(ViewIndex.BattleView);
     }
 
     private void ShowChestCount() =>

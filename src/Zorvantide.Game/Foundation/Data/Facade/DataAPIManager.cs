@@ -30,12 +30,7 @@ public sealed partial class DataAPIManager : Component
         if (paused) dataController.SaveData();
     }
 
-    protected override void OnAppQuit()
-    {
-        foreach (var screen in Stage.Current.Root.GetAllInChildren<IPrizeScreen>(includeInactive: false))
-            Log.Guard(screen.PayUnclaimed);
-        dataController.SaveData();
-    }
+    protected override void OnAppQuit() => dataController.SaveData();
 
     private IEnumerator<Wait> SaveRegularly()
     {

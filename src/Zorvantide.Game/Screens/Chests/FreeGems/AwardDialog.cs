@@ -8,7 +8,7 @@ public sealed class AwardParam : DialogParam
 }
 
 /// <summary>Shows coins or gems that the player has earned, and pays them when they are confirmed.</summary>
-public sealed class AwardDialog : BaseDialog, IPrizeScreen
+public sealed class AwardDialog : BaseDialog
 {
     private Label numLbl = null!;
     private Image iconRewardImg = null!;
@@ -38,15 +38,10 @@ public sealed class AwardDialog : BaseDialog, IPrizeScreen
         Node.Find("confetti").Reactivate();
     }
 
-    public void PayUnclaimed()
-    {
-        if (IsOpen && ItemId.IsCurrency(awardParam.idItem))
-            Wallet.Credit(awardParam.idItem, awardParam.number);
-    }
-
     private void OnConfirm()
     {
-        PayUnclaimed();
+        if (ItemId.IsCurrency(awardParam.idItem))
+            Wallet.Credit(awardParam.idItem, awardParam.number);
         Close();
     }
 }

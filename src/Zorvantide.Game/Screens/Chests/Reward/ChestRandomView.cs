@@ -3,7 +3,7 @@ using static Zorvantide.Game.Foundation.SoundDefines;
 namespace Zorvantide.Game.Screens;
 
 /// <summary>Spins a chest's rewards past a marker until the drawn one rests under it, and pays that when it is claimed.</summary>
-public sealed partial class ChestRandomView : BaseView, IPrizeScreen
+public sealed partial class ChestRandomView : BaseView
 {
     private Node ads = null!, adsDone = null!, m_effectCoin = null!, m_effectGem = null!, m_effetFrag = null!;
     private Button openNextBtn = null!;
@@ -57,12 +57,6 @@ public sealed partial class ChestRandomView : BaseView, IPrizeScreen
             case ButtonIndex.endscroll: EndScroll(); break;
             case ButtonIndex.openNextBtn: OnContinueOpenChest(); break;
         }
-    }
-
-    public void PayUnclaimed()
-    {
-        if (ViewManager.Instance.currentView == this)
-            InsertData();
     }
 
     private void EndScroll()

@@ -115,23 +115,6 @@ public sealed class ResultTests
         Assert.Equal(damage, Data.GetDameBoss());
     }
 
-    [Theory]
-    [InlineData(DialogIndex.VictoryDialog, GameMode.Single, false)]
-    [InlineData(DialogIndex.VictoryDialog, GameMode.Single, true)]
-    [InlineData(DialogIndex.BossResultDialog, GameMode.Boss, false)]
-    public void Closing_the_window_on_a_result_pays_it_once(DialogIndex index, int mode, bool justClaimed)
-    {
-        using var game = Driver.Veteran();
-        Data.GetListAchievement().ForEach(record => record.value = 0);
-        int coins = Open(game, index, mode, coins: 40).curCoin;
-        if (justClaimed)
-            game.Click("btnClaim");
-
-        game.Restart();
-
-        Assert.Equal(VeteranSave.Coins + coins, Data.GetCoin());
-    }
-
     private static GamePlayDialogParam Open(Driver game, DialogIndex dialog, int mode, int coins, int damage = 0)
     {
         var result = new GamePlayDialogParam { idModeGame = mode, idHero = 1, idEnemy = 2, curCoin = coins, curDame = damage };

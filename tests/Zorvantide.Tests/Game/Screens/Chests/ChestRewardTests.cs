@@ -30,11 +30,11 @@ public sealed class ChestRewardTests : ChestBench
     }
 
     [Theory]
-    [InlineData(false, false, 0, 7)]
+    [InlineData(false, false, 0, 0)]
     [InlineData(true, false, 0, 7)]
     [InlineData(false, true, 1, 0)]
     [InlineData(true, true, 1, 0)]
-    public void However_the_game_ends_the_player_has_the_chest_or_its_prize(bool claimed, bool killed, int chests, int gems)
+    public void Quitting_keeps_only_a_claimed_prize_and_a_kill_returns_to_the_last_save(bool claimed, bool killed, int chests, int gems)
     {
         Start(player => (player.playerInventory.epicChest, player.playerInventory.gem) = (1, 0));
         Fill(ConfigManager.configChest[2], $"{ItemId.Gem}", "7");
