@@ -16,8 +16,8 @@ public static partial class Kit
         Image(name, Art("button", tone), width, height).Pressable().Holding(children);
 
     /// <summary>A button with the image "icon" before its label.</summary>
-    public static Node Button(string name, string icon, string caption, Tone tone, float width = 300, float height = ButtonHeight) =>
-        ButtonLook(name, icon, caption, tone, width, height).Pressable();
+    public static Node Button(string name, string icon, string caption, Tone tone, float width = 300, float height = ButtonHeight)
+        => ButtonLook(name, icon, caption, tone, width, height).Pressable();
 
     /// <summary>The picture of a button with an icon, for a button that swaps between several.</summary>
     public static Node ButtonLook(string name, string icon, string caption, Tone tone, float width, float height = ButtonHeight)

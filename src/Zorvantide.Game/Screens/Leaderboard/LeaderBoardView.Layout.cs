@@ -41,7 +41,7 @@ public sealed partial class LeaderBoardView
         .With(new ScrollView { IndicatorColor = Palette.Lilac.WithAlpha(0.6f) })
         .With(new LeaderboardList
         {
-            Params = new ListParams { RowTemplate = rowTemplate, RowHeight = LeaderboardEntry.RowHeight, Spacing = 2, Padding = 10 },
+            Params = new() { RowTemplate = rowTemplate, RowHeight = LeaderboardEntry.RowHeight, Spacing = 2, Padding = 10 },
         });
 
     // The seats stand in the order of their places.

@@ -31,6 +31,7 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
         Node.Find<Button>("btn_cancel").Clicked += OnCancel;
         Node.Find<Button>("btnPrevious").Clicked += () => scrollSnapHero.GoToPage(Page - 1);
         Node.Find<Button>("btnNext").Clicked += () => scrollSnapHero.GoToPage(Page + 1);
+        Node.Add(new SocialListener(SetupSocialIcon, SetupSocialButton));
         base.Init();
     }
 
@@ -76,18 +77,6 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
     public void OnConnectSocial() => SocialHelper.Login();
 
     public void OnCancel() => Close();
-
-    protected override void OnEnable()
-    {
-        SocialHelper.loginSuccessCallback += SetupSocialIcon;
-        SocialHelper.loadProfileSuccessCallback += SetupSocialButton;
-    }
-
-    protected override void OnDisable()
-    {
-        SocialHelper.loginSuccessCallback -= SetupSocialIcon;
-        SocialHelper.loadProfileSuccessCallback -= SetupSocialButton;
-    }
 
     private static ConfigHeroData? HeroOn(int page) => page == IconItem.SocialPage ? null : ConfigManager.configHero[page];
 

@@ -9,9 +9,9 @@ public sealed class InfoItem : BaseItemView
     private string titleStr = "", numStr = "";
 
     public static Node Layout() => Kit.Panel("StatItem", Surface.Cream, 324, 134,
-        Kit.Icon("icon", null, 100).At(-100, 8),
-        Kit.Ink("txtTitle", 22, 196).At(52, 44),
-        Kit.Text("lblNum", 46, 196, 78).Gold().At(52, -9)).With<InfoItem>();
+        Kit.Icon("icon", null, 90).At(-96, -8),
+        Kit.Ink("txtTitle", 22, 292).At(0, 47),
+        Kit.Text("lblNum", 46, 196, 78).Gold().At(48, -8)).With<InfoItem>();
 
     public void SetupInfo(string titleId, string value)
     {

@@ -36,24 +36,14 @@ public sealed partial class SettingView
         GameUtils.PostAvatarToLeaderboards();
     }
 
-    protected override void OnEnable()
-    {
-        SocialHelper.loginSuccessCallback += UpdateSocialBtn;
-        SocialHelper.loadProfileSuccessCallback += OnSetAvatarSocial;
-    }
-
-    protected override void OnDisable()
-    {
-        SocialHelper.loginSuccessCallback -= UpdateSocialBtn;
-        SocialHelper.loadProfileSuccessCallback -= OnSetAvatarSocial;
-        socialBtn.Interactable = true;
-    }
+    protected override void OnDisable() => socialBtn.Interactable = true;
 
     private void InitSocial()
     {
         socialBtn = panelSettingGO.Find<Button>("others/SOCIAL/btn");
         socialConnect = socialBtn.Node.Find("connect");
         socialDisconnect = socialBtn.Node.Find("disconnect");
+        Node.Add(new SocialListener(UpdateSocialBtn, OnSetAvatarSocial));
     }
 
     private IEnumerator<Wait> WaitForLogout()

@@ -53,14 +53,16 @@ public sealed class SettingViewTests
     }
 
     [Fact]
-    public void Only_an_unlocked_heros_avatar_can_be_chosen_and_it_survives_a_restart()
+    public void A_locked_heros_avatar_can_be_chosen_once_it_is_bought_and_survives_a_restart()
     {
-        using var game = Driver.Veteran(player => player.playerDeck.heroes[2].level = 1);
+        using var game = Driver.Veteran(player => player.playerInventory.coin = 10_000);
         game.ClickThrough("tab_settings", "avatar/btn_edit", "btnNext");
         Assert.Equal("Unlock Castuky to use this avatar.", game.Text("lblNotice"));
         Assert.True(game.Sees("btnUnlockNow") && !game.Sees("btnConfirm"));
 
-        game.ClickThrough("avatar_3", "btnConfirm");
+        game.ClickThrough("avatar_3", "btnUnlockNow", "BuyCharacterDialog/btn_buy");
+        game.Wait(1);
+        game.ClickThrough("UnlockHeroDialog/btnClaim", "btnConfirm");
         Reopen(game);
         Assert.Equal("icon_avatar_2", Avatar(game));
         game.ClickThrough("avatar/btn_edit");
