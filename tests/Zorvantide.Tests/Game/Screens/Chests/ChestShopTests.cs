@@ -125,7 +125,6 @@ public sealed class ChestShopTests : ChestBench
         Start(settings: Offline);
         Player.SetTutorialStep(2);
         Game.OpenTab("tab_battle");
-        MenuControl.Instance.botBarControl.tutorialFreeChest ??= Game.Stage.Add(new Node("stage")).Add<TutorialFreeChest>();
         Game.OpenTab("tab_chest");
 
         Game.Click(OpenFree);
