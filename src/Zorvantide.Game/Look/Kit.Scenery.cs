@@ -9,6 +9,13 @@ public static partial class Kit
     public static Node Glow(string name, float width, float height, Color color) =>
         Image(name, "Ui/Kit/glow", width, height).Tinted(color);
 
+    /// <summary>Darkens what the dimmer lets through and lights the middle, for a prize that is shown without a frame.</summary>
+    public static Node Spotlight() => new("spotlight",
+        Box("shade", Palette.Dimmer, 2 * Canvas.Width, 2 * Canvas.Height),
+        Glow("haze", 1500, 1500, Palette.Frame),
+        Rays("rays", 1300, Palette.Reward),
+        Glow("glow", 760, 760, Palette.Cream));
+
     /// <summary>The podium that a hero is shown on. Feet belong 38 pixels above its centre; it is 400 wide.</summary>
     public static Node Pedestal(string name = "pedestal") => Image(name, "Ui/Kit/pedestal");
 

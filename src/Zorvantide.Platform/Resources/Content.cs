@@ -24,8 +24,6 @@ public static class Content
     /// <summary>Names a template: a function that builds a new copy each time.</summary>
     public static void Define(string path, Func<Node> template) => Stage.Current.Templates[path] = template;
 
-    public static bool HasTemplate(string path) => Stage.Current.Templates.ContainsKey(path);
-
     /// <summary>A new copy of a template. It sleeps until it is given a parent in the running scene.</summary>
     public static Node Instantiate(string path, Node? parent = null)
     {

@@ -34,6 +34,22 @@ public sealed partial class Driver
         }
     }
 
+    /// <summary>Two clicks on the same spot, whatever the first one leaves there.</summary>
+    public void DoubleClick(string path)
+    {
+        var spot = CentreOf(Find(path));
+        Click(path);
+        Tap(spot);
+    }
+
+    /// <summary>Clicks a button that plays an ad, and sits the ad out.</summary>
+    public void WatchAd(string path)
+    {
+        Click(path);
+        Until(() => !AdsManager.Instance.IsBusy);
+        Wait(0.5);
+    }
+
     /// <summary>What would catch a press meant for the node; null if the press gets through.</summary>
     public Node? CoverOf(Node node) =>
         Stage.Input.HitAt(CentreOf(node))?.Node is { } hit && !hit.IsUnder(node) && !node.IsUnder(hit) ? hit : null;

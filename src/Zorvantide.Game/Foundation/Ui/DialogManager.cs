@@ -15,7 +15,7 @@ public sealed class DialogManager : Component
 
     public void InitDialog(Action? callback)
     {
-        foreach (var index in DialogConfig.dialogs.Where(index => Content.HasTemplate($"Dialog/{index}"))) // PENDING: all dialogs
+        foreach (var index in DialogConfig.dialogs)
         {
             var dialog = Content.Instantiate($"Dialog/{index}", Node).Stretched().Get<BaseDialog>();
             dialog.Init();
@@ -28,8 +28,7 @@ public sealed class DialogManager : Component
 
     public BaseDialog ShowDialog(DialogIndex index, DialogParam? param = null, Action? callback = null)
     {
-        if (!dicDialog.TryGetValue(index, out var dialog)) // PENDING: all dialogs
-            return null!;
+        var dialog = dicDialog[index];
 
         // Listed before its set-up runs, since that may hide it again or open another dialog above it.
         if (index != DialogIndex.NotifyDialog)

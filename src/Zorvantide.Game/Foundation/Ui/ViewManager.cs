@@ -13,7 +13,7 @@ public sealed class ViewManager : Component
 
     public void InitView(Action? callback)
     {
-        foreach (var index in ViewConfig.viewIndices.Where(index => Content.HasTemplate($"View/{index}"))) // PENDING: all views
+        foreach (var index in ViewConfig.viewIndices)
         {
             var view = Content.Instantiate($"View/{index}", Node).Stretched().Get<BaseView>();
             view.Init();
@@ -27,7 +27,7 @@ public sealed class ViewManager : Component
     /// <summary>Switching to the view that is current does nothing, and does not run the callback.</summary>
     public void SwithView(ViewIndex viewIndex, ViewParam? viewParam = null, Action? callback = null)
     {
-        if (currentView?.viewIndex == viewIndex || !dicView.ContainsKey(viewIndex)) // PENDING: all views
+        if (currentView?.viewIndex == viewIndex)
             return;
 
         currentView?.OnHide(null, viewParam);

@@ -8,8 +8,7 @@ public sealed partial class ExchangeGoldDialog
             Pile("coins", Tone.Utility, "Icon/ui/coin_pack_4").At(138, 0),
             Kit.Text("lblGem", 48, 190).At(-138, -88),
             Kit.Text("lblCoin", 48, 190).Gold().At(138, -88),
-            Kit.Image("arrow", "Ui/Kit/round_reward", 80, 84).With(new Bob(x: 5, y: 0, period: 1))
-                .Holding(Kit.Icon("icon", Icons.Next, 46).At(2, 5))).At(0, 144),
+            new Node("arrow", Kit.Icon("art", "Icon/ui/arrow_up", 88).Rotated(-90)).With(new Bob(x: 5, y: 0, period: 1))).At(0, 144),
         new Node("price",
             Stepper("btn_minus", Icons.Minus).At(-204, 0),
             Kit.Panel("lblNum", Surface.Well, 290, 88, Kit.Text("text", 50, 250))

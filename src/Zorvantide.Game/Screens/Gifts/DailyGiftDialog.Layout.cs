@@ -2,7 +2,7 @@ namespace Zorvantide.Game.Screens;
 
 public sealed partial class DailyGiftDialog
 {
-    private const float TilePitch = 148, ButtonsY = -392;
+    private const float TilePitch = 147, ButtonsY = -392;
 
     public static Node Layout() => Kit.Dialog<DailyGiftDialog>(title: "str_DailyGiftDialog_Title", height: 1020,
         new Node("GiftPanelTop").At(0, 346),
@@ -18,5 +18,5 @@ public sealed partial class DailyGiftDialog
         Kit.Group("lock", Kit.AdButton("btnReclaim", "str_DailyGiftDialog_Reclaim", 400).At(0, ButtonsY)),
         Kit.Panel("hint", Surface.Inset, 582, 92, Kit.Prose("lblHint", 28, 540, 80)).At(0, ButtonsY + 6),
         Effects.StarBurst("burst", reach: 240).At(0, -128))
-        .Widened(680).Closable();
+        .Widened(668).Closable();
 }

@@ -10,8 +10,8 @@ public sealed class RewardGoldMembershipDialog : BaseDialog
             Kit.Showcase("bonus_2", Tone.Utility, 528, 400,
                 Kit.Icon("icon", "Icon/ui/epicChest", 290).At(0, 6).With(new Sway(3)).PoppingIn(0.15f),
                 Effects.Sparkle("sparkle", 460, 320),
-                Kit.Text("str_RankedGiftDialog_Chest", 58, 70).Gold().At(-150, -150),
-                Kit.Text("str_Chest_Name_Epic", 42, 300).Left().At(40, -152)).At(0, 216),
+                Kit.Text("str_RankedGiftDialog_Chest", 58, 70).Gold().At(-128, -150),
+                Kit.Text("str_Chest_Name_Epic", 42, 300).Left().At(56, -152)).At(0, 216),
             Bonus("bonus_0", Tone.Reward, "Icon/ui/coin_pack_4").At(-135, -118).PoppingIn(0.3f),
             Bonus("bonus_1", Tone.Royal, "Icon/ui/gem_pack_3").At(135, -118).PoppingIn(0.45f),
             Kit.Button("btnClaim", "str_ResultDialog_Claim", Tone.Go, 360, 100).At(0, -310)
@@ -22,10 +22,13 @@ public sealed class RewardGoldMembershipDialog : BaseDialog
     {
         Node.Find<Label>("bonus_0/lblNum").Text = GameUtils.FormatNumber(coinNum);
         Node.Find<Label>("bonus_1/lblNum").Text = GameUtils.FormatNumber(gemNum);
-        Node.Find<Label>("bonus_2/str_RankedGiftDialog_Chest").Text = GameUtils.FormatNumber(chestNum);
         Node.Find<Button>("btnClaim").Clicked += OnClaim;
         base.Init();
     }
+
+    // Every change of language relabels this one by its name.
+    public override void OnSetup(DialogParam? param) =>
+        Node.Find<Label>("bonus_2/str_RankedGiftDialog_Chest").Text = GameUtils.FormatNumber(chestNum);
 
     public void OnClaim()
     {

@@ -9,7 +9,7 @@ public sealed partial class HeroUpgradeDialog
         new Node("anim_chars").At(0, -18).Scaled(1.6f),
         Kit.Ribbon("name", "lblName", Tone.Royal, 440, 84).At(0, -150),
         Kit.Pill("level", Palette.Warm, 230, 54, Kit.Text("lblLevel", 32, 200)).At(0, -212).PoppingIn(),
-        FragmentBarLayout().At(18, -312),
+        FragmentBarLayout(Kit.Icon("icon", null, 84).At(-168, 2)).At(18, -312),
         Kit.Panel("attribute", Surface.Inset, 440, 100,
             Kit.Icon("heart", Icons.Heart, 100).At(-160, 2).With(new Pulse(0.07f, period: 0.7f)),
             Kit.Text("lblCurrent", 64, 130).At(-40, 2),

@@ -23,8 +23,8 @@ public abstract class LevelUpDialog : BaseDialog
         base.Init();
     }
 
-    protected static Node FragmentBarLayout() =>
-        LevelUpOffer.FragmentBar(340, Kit.Icon("icon", null, 84).At(-168, 2).With(new Pulse(0.08f, period: 0.25f))).Scaled(1.3f);
+    protected static Node FragmentBarLayout(Node icon) =>
+        LevelUpOffer.FragmentBar(340, icon.With(new Pulse(0.08f, period: 0.25f))).Scaled(1.3f);
 
     protected static void Play(SoundDefines.SOUND_EVENT sound) => SoundManager.Instance.PlaySoundFx(sound);
 

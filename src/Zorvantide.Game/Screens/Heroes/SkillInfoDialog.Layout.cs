@@ -12,7 +12,7 @@ public sealed partial class SkillInfoDialog
             Kit.Showcase("arena", Tone.Utility, StageWidth, StageHeight).At(0, StageY),
             Kit.Group("skill_type_0", Info(), Stand("P1", "player", 1.7f).At(0, -90)),
             Kit.Group("skill_type_1", Info(),
-                Stand("P2", "enemy", 1.1f, facesLeft: true).At(136, 110),
+                Stand("P2", "enemy", 1.1f, facesLeft: true).At(96, 130),
                 Stand("P1", "player", 1.2f).At(-136, -140)),
             Kit.Group("skill_type_2", Info(),
                 Board(),
@@ -21,7 +21,7 @@ public sealed partial class SkillInfoDialog
                 OverBlocks("Skill", _ => BoardEffects.Angel()).At(30, BoardY + 50),
                 OverBlocks("Shatter_Rocks_1", _ => BoardEffects.Shatter()),
                 OverBlocks("Shatter_Rocks_2", _ => BoardEffects.SkillExplosion()))),
-        WeaponView.Layout("WeaponPlayer")).Widened(680).Closable();
+        WeaponView.Layout("WeaponPlayer")).Widened(668).Closable();
 
     private static Node Info() => Kit.Panel("info", Surface.Inset, StageWidth, 196, Kit.Group("icon",
         Kit.Icon("icon_skill", null, 150).At(-200, 0),

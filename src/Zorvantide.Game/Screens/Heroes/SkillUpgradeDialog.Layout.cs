@@ -7,12 +7,12 @@ public sealed partial class SkillUpgradeDialog
         new Node("star", Stars("star_lock", "Icon/ui/star_empty"), Stars("star_unlock", Icons.Star)).At(0, 86),
         Kit.Ribbon("name", "lblName", Tone.Utility, 480, 84).At(0, -16),
         Kit.Panel("hollow", Surface.Inset, 510, 312).At(0, -222),
-        FragmentBarLayout().At(18, -222),
+        FragmentBarLayout(Kit.Icon("icon", null, 136).At(0, 100)).At(0, -314),
         new Node("attributes",
-            Level("Current", Surface.Cream, Kit.Prose("lblContent", 24, 450, 70), Kit.Ink("lblCooldown", 22, 450))
+            Level("Current", Surface.Cream, Kit.Prose("lblContent", 28, 450, 70), Kit.Ink("lblCooldown", 24, 450))
                 .At(0, 82),
-            Level("Upgrade", Surface.Plate, Kit.Text("lblContent", 24, 450, 70).Wrapped().WithMarkup(),
-                Kit.Text("lblCooldown", 22, 450).Gold()).At(0, -82),
+            Level("Upgrade", Surface.Plate, Kit.Text("lblContent", 28, 450, 70).Wrapped().WithMarkup(),
+                Kit.Text("lblCooldown", 24, 450).Gold()).At(0, -82),
             Kit.Icon("arrow", "Icon/ui/arrow_up", 54).Rotated(180).PoppingIn()).At(0, -222),
         new Node("icon",
             Kit.Icon("icon_skill", null, 220).With(new Pulse(0.03f)),

@@ -3,8 +3,7 @@ namespace Zorvantide.Game.Screens;
 public sealed partial class UnlockFeatureDialog
 {
     public static Node Layout() => Kit.Overlay<UnlockFeatureDialog>(
-        Kit.Rays("rays", 1200, Palette.Reward).At(0, 90).Faded(0.7f),
-        Kit.Glow("glow", 640, 640, Palette.Cream).At(0, 90),
+        Kit.Spotlight().At(0, 90),
         new Node("unlock_frame",
             Kit.Image("closed", Icons.Lock, 252, 306).With(new Sway(9, period: 0.16f)),
             new Node("open",

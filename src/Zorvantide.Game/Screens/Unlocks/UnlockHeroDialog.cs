@@ -7,15 +7,14 @@ public sealed class UnlockHeroDialog : BaseDialog
     private Label m_lblName = null!;
 
     public static Node Layout() => Kit.Overlay<UnlockHeroDialog>(
-        Kit.Rays("rays", 1300, Palette.Reward).At(0, 40).Faded(0.8f),
-        Kit.Glow("glow", 760, 760, Palette.Cream).At(0, 40),
+        Kit.Spotlight().At(0, 40),
         Effects.Fireworks("fireworks", 600, 500).At(0, 220),
         Effects.Sparkle("sparkle", 600, 560, rate: 12).At(0, 40),
         Kit.Pedestal().At(0, -226).Scaled(1.2f),
         new Node("anim_marker").At(0, -180).Scaled(2.1f),
-        Kit.Text("str_UnlockHeroDialog_Title", 52, 620).Gold().At(0, 524).PoppingIn(0.2f),
-        Kit.Banner("title", "lblName", Tone.Danger).At(0, 404),
-        Kit.Button("btnClaim", "str_ResultDialog_Claim", Tone.Go, 360, 104).At(0, -436).PoppingIn(0.3f),
+        Kit.Text("str_UnlockHeroDialog_Title", 52, 620).Gold().At(0, -366).PoppingIn(0.2f),
+        Kit.Banner("title", "lblName", Tone.Danger).At(0, 420),
+        Kit.Button("btnClaim", "str_ResultDialog_Claim", Tone.Go, 360, 104).At(0, -490).PoppingIn(0.3f),
         Effects.ConfettiRain("rain"));
 
     public override void Init()

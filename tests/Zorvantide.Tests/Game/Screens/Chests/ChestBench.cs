@@ -25,13 +25,6 @@ public abstract class ChestBench : IDisposable
         Game.OpenTab("tab_chest");
     }
 
-    protected void WatchAd(string button)
-    {
-        Game.Click(button);
-        Game.Until(() => !AdsManager.Instance.IsBusy);
-        Game.Wait(0.5);
-    }
-
     protected void UntilPrize()
     {
         Game.Until("ADS/btnClaim", seconds: 5);

@@ -84,7 +84,7 @@ public sealed class ChestRewardTests : ChestBench
 
         Game.Click(Open);
         UntilPrize();
-        WatchAd("btnClaim_x2");
+        Game.WatchAd("btnClaim_x2");
         Assert.False(Game.Sees("btnClaim_x2"));
         Game.Click("btnContinue");
         Assert.Equal(VeteranSave.Coins + 200, Player.GetCoin());

@@ -43,12 +43,12 @@ public sealed class ChestShopTests : ChestBench
     public void The_free_chest_comes_every_half_hour_and_only_every_other_wait_can_be_skipped()
     {
         Start();
-        WatchAd(OpenFree);
+        Game.WatchAd(OpenFree);
         Claim();
         Assert.False(Game.Sees(OpenFree));
 
-        WatchAd(GetNow);
-        WatchAd(OpenFree);
+        Game.WatchAd(GetNow);
+        Game.WatchAd(OpenFree);
         Claim();
         Game.Restart(later: TimeSpan.FromMinutes(29));
         Game.OpenTab("tab_chest");
@@ -57,7 +57,7 @@ public sealed class ChestShopTests : ChestBench
 
         Game.Until(OpenFree);
         Assert.InRange(RealTimeManager.Instance.UntilFreeChest.TotalSeconds, -1, 1);
-        WatchAd(OpenFree);
+        Game.WatchAd(OpenFree);
         Claim();
         Assert.True(Game.Sees(GetNow));
         Assert.Equal(3, Player.GetDataMission(TrackingIndex.OPEN_FREE_CHEST));
@@ -69,7 +69,7 @@ public sealed class ChestShopTests : ChestBench
         Start(player => player.playerSave.curFreeGemValue = 5);
         Game.Click("btnFreeGem");
         Game.Wait(0.5);
-        WatchAd("FreeGemDialog/btnConfirm");
+        Game.WatchAd("FreeGemDialog/btnConfirm");
         Assert.Equal(VeteranSave.Gems, Player.GetGem());
 
         var confirm = Driver.CentreOf(Game.Find("AwardDialog/btnConfirm"));
@@ -110,7 +110,7 @@ public sealed class ChestShopTests : ChestBench
         void Refuses(string button)
         {
             var before = (Player.GetCoin(), Player.GetGem(), Player.GetChest("freeChest"), Player.GetFreeGemValue());
-            WatchAd(button);
+            Game.WatchAd(button);
             Assert.Contains("network connection", Game.Text("CommonDialog"));
             Game.Click("btnOK");
             Game.Wait(0.5);

@@ -1,0 +1,123 @@
+namespace Zorvantide.Tests.Screens;
+
+public sealed class GiftTests
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    private static DataAPIManager Player => DataAPIManager.Instance;
+
+    [Fact]
+    public void The_bonus_pays_once_a_day_and_opens_its_chest()
+    {
+        using var game = Driver.Veteran();
+        game.Restart(later: Day);
+        game.Wait(1);
+        game.Escape();
+        Assert.Equal("1 Epic Chest", game.Text("bonus_2"));
+
+        game.DoubleClick("btnClaim");
+        Assert.Equal((VeteranSave.Coins + 2000, VeteranSave.Gems + 50), (Player.GetCoin(), Player.GetGem()));
+        Assert.True(game.Sees("ChestRandomView"));
+
+        game.Restart(later: TimeSpan.FromHours(11));
+        Assert.False(game.Sees("RewardGoldMembershipDialog"));
+    }
+
+    [Fact]
+    public void The_bonus_chest_is_kept_while_another_is_being_opened()
+    {
+        using var game = Driver.Veteran();
+        var kind = ConfigManager.configGroupChest[ChestKinds.Epic];
+        ViewManager.Instance.SwithView(ViewIndex.ChestRandomView, kind.GetReward());
+        DialogManager.Instance.ShowDialog(DialogIndex.RewardGoldMembershipDialog);
+        game.Wait(0.5);
+
+        game.Click("RewardGoldMembershipDialog/btnClaim");
+
+        Assert.Equal(1, kind.Owned());
+    }
+
+    [Fact]
+    public void A_week_of_visits_pays_each_gift_once_and_starts_again()
+    {
+        using var game = Driver.Veteran();
+        for (int day = 1; day <= GiftWeek.maxGift; day++)
+        {
+            game.Restart(later: Day);
+            DialogManager.Instance.HideAllDialogs();
+            game.Wait(0.5);
+            game.ClickThrough("btnDailyGifts");
+            game.DoubleClick("ADS/btnClaim");
+            game.Escape();
+            game.UntilGone("DailyGiftDialog");
+            Assert.False(game.Sees("btnDailyGifts"));
+        }
+
+        Assert.Equal((VeteranSave.Gems + 70, "1-0-0-0-0-0-0-"), (Player.GetGem(), Player.GetDailyGiftReceive()));
+        Assert.Equal([1, 1, 1], ((string[])["epicChest", "heroicChest", "legendaryChest"]).Select(Player.GetChest));
+    }
+
+    [Fact]
+    public void A_missed_day_stays_claimable_once_reclaimed_and_doubles_once()
+    {
+        using var game = OnFifthDay("1-0-1-1-0-0-0-");
+        game.ClickThrough("btnDailyGifts", "ADS/btnClaim", "GiftPanelTop/selectBtn");
+        game.WatchAd("btnReclaim");
+        game.WatchAd("btnClaim_x2");
+
+        game.ClickThrough("btn_cancel");
+        Assert.Equal(("1-0-1-1-1-0-0-", VeteranSave.Gems + 50), (Player.GetDailyGiftReceive(), Player.GetGem()));
+        game.ClickThrough("btnDailyGifts", "GiftPanelTop/selectBtn");
+        Assert.False(game.Sees("btnClaim_x2"));
+        game.ClickThrough("ADS_done/btnClaim", "btn_cancel");
+
+        Assert.Equal((VeteranSave.Gems + 50 + 40, true), (Player.GetGem(), game.Sees("btnSuperGift")));
+    }
+
+    [Fact]
+    public void Quitting_with_the_dialog_open_does_not_pay_again()
+    {
+        using var game = OnFifthDay("1-1-1-1-0-0-0-");
+        game.ClickThrough("btnDailyGifts", "ADS/btnClaim");
+
+        game.Restart();
+        game.ClickThrough("btnDailyGifts");
+
+        Assert.Equal((VeteranSave.Gems + 50, false), (Player.GetGem(), game.Sees("btnClaim")));
+    }
+
+    [Fact]
+    public void The_super_gifts_are_taken_in_order_and_then_gone()
+    {
+        using var game = Driver.Veteran();
+        game.ClickThrough("btnSuperGift");
+
+        for (int gift = 0; gift < SuperGiftDialog.maxGift; gift++)
+            game.WatchAd("btn_claim");
+
+        Assert.Equal((VeteranSave.Coins + 2000, VeteranSave.Gems + 40), (Player.GetCoin(), Player.GetGem()));
+        Assert.False(game.Sees("SuperGiftDialog") || game.Sees("btnSuperGift"));
+    }
+
+    [Theory]
+    [InlineData("btnDailyGifts", "btnClaim_x2")]
+    [InlineData("btnDailyGifts", "GiftPanelTop/selectBtn", "btnReclaim")]
+    [InlineData("btnSuperGift", "btn_claim")]
+    public void Offline_an_ad_button_only_says_so(params string[] clicks)
+    {
+        using var game = OnFifthDay("1-0-1-1-0-0-0-", new DriverOptions { Settings = """{ "offline": true }""" });
+        Player.SetDailyGift(clicks[0] == "btnSuperGift");
+        game.Find("BattleView").Get<BattleView>().UpdateStatusGift();
+
+        game.ClickThrough(clicks);
+        Assert.Equal("No connection", game.Text("txtTitle"));
+        game.ClickThrough("btnOK");
+
+        Assert.True(game.Sees(clicks[^1]));
+        Assert.Equal((VeteranSave.Coins, VeteranSave.Gems), (Player.GetCoin(), Player.GetGem()));
+    }
+
+    private static Driver OnFifthDay(string marks, DriverOptions? options = null) => Driver.Veteran(
+        player => (player.playerSave.curDaily, player.playerSave.dailyGiftReceive, player.playerSave.isGetDailyGift) = (4, marks, false),
+        options);
+}
