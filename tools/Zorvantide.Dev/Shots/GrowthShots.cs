@@ -64,5 +64,6 @@ internal sealed class GrowthShots : IShotList
     { Start = options => Driver.Veteran(FourthDayWithOneMissed, options) };
 
     private static void FourthDayWithOneMissed(PlayerData player) =>
-        (player.playerSave.curDaily, player.playerSave.dailyGiftReceive, player.playerSave.isGetDailyGift) = (3, "1-0-1-0-0-0-0-", false);
+        (player.playerSave.curDaily, player.playerSave.dailyGiftReceive, player.playerSave.isGetDailyGift) =
+            (3, "1-0-1-0-0-0-0-", false);
 }

@@ -15,7 +15,8 @@ public sealed partial class DailyGiftDialog : BaseDialog
 
     private static DataAPIManager Player => DataAPIManager.Instance;
 
-    private bool CanClaim => GiftWeek.IsDue(currentSelect) && (currentSelect == GiftWeek.Today || reclaimed.Contains(currentSelect));
+    private bool CanClaim =>
+        GiftWeek.IsDue(currentSelect) && (currentSelect == GiftWeek.Today || reclaimed.Contains(currentSelect));
 
     public override void Init()
     {
@@ -55,7 +56,8 @@ public sealed partial class DailyGiftDialog : BaseDialog
         adsDone.SetActive(isDoubled);
         lockGO.SetActive(isDue && !CanClaim);
         Node.Find("hint").SetActive(!isDue);
-        Node.Find<Label>("hint/lblHint").TextId = GiftWeek.DueDays.Any() ? "str_DailyGiftDialog_More" : "str_DailyGiftDialog_Tomorrow";
+        Node.Find<Label>("hint/lblHint").TextId =
+            GiftWeek.DueDays.Any() ? "str_DailyGiftDialog_More" : "str_DailyGiftDialog_Tomorrow";
         OnUpdateInfo();
     }
 

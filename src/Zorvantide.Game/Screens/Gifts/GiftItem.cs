@@ -18,7 +18,8 @@ public sealed class GiftItem : BaseItemDialog
         Kit.Card("received", Tone.Locked, Width, Height, Kit.Tick("tick", 84).At(ActionX, 6).PoppingIn()),
         Kit.Card("claim", Tone.Reward, Width, Height,
             Kit.Glow("glow", 240, 170, Color.White).At(-190, 6),
-            Kit.Button("btn_claim", Icons.Video, "str_SuperGiftDialog_Free", Tone.Go, 196, 88).At(ActionX, 4).With(new Pulse(0.03f))),
+            Kit.Button("btn_claim", Icons.Video, "str_SuperGiftDialog_Free", Tone.Go, 196, 88)
+                .At(ActionX, 4).With(new Pulse(0.03f))),
         Kit.Card("nom_claim", Tone.Utility, Width, Height, Kit.Icon("lock", Icons.Lock, 84).At(ActionX, 6)),
         new Node("icon",
             Kit.Icon("icon_gift", null, 136).At(-196, 0),

@@ -22,7 +22,8 @@ public static class GiftWeek
     public static bool IsDue(int day) => day <= Today && !IsClaimed(day);
 
     public static void MarkClaimed(int day) => Player.SetDailyGiftReceive(
-        string.Concat(Enumerable.Range(0, maxGift).Select(other => (other == day || IsClaimed(other) ? Claimed : Unclaimed) + "-")));
+        string.Concat(Enumerable.Range(0, maxGift)
+            .Select(other => (other == day || IsClaimed(other) ? Claimed : Unclaimed) + "-")));
 
     public static string DayName(int day) => LocalizeManager.Instance.Format("str_DailyGiftDialog_Day", day + 1);
 

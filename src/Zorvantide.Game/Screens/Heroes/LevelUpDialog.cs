@@ -35,7 +35,8 @@ public abstract class LevelUpDialog : BaseDialog
         ShowFragments(cost, cost);
         Play(SoundDefines.SOUND_EVENT.EffectsUI_UpgradeProgress);
 
-        float countTime = timer / Math.Max(cost, 1), countTimePlaySound = Math.Max(countTime, ShortestSoundGap), timerPlaySound = 0;
+        float countTime = timer / Math.Max(cost, 1);
+        float countTimePlaySound = Math.Max(countTime, ShortestSoundGap), timerPlaySound = 0;
         for (int fragmentValue = cost - 1; fragmentValue >= 0; fragmentValue--)
         {
             yield return Wait.Seconds(countTime);

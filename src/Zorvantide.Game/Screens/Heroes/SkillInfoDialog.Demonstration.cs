@@ -44,7 +44,8 @@ public sealed partial class SkillInfoDialog
         }
 
         weaponViewPlayer.SetToFireAnim(1);
-        weaponPlayerControl.Fire(heroGO.Get<HeroView>().GetAttackUpPosition(1), heroControl.topPos!.Position, Land, FlightSeconds);
+        weaponPlayerControl.Fire(
+            heroGO.Get<HeroView>().GetAttackUpPosition(1), heroControl.topPos!.Position, Land, FlightSeconds);
     }
 
     private void Land()

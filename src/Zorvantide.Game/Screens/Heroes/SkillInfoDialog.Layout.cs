@@ -37,7 +37,8 @@ public sealed partial class SkillInfoDialog
         var board = Kit.Panel("board", Surface.Well, Blocks[0].Length * CellPitch + 28, Blocks.Length * CellPitch + 28);
         for (int row = 0; row < Blocks.Length; row++)
         {
-            board.Holding([.. Blocks[row].Select((_, column) => InCell(Kit.Image("cell", "Ui/Match/cell", 66, 66), row, column))]);
+            board.Holding([.. Blocks[row].Select((_, column) =>
+                InCell(Kit.Image("cell", "Ui/Match/cell", 66, 66), row, column))]);
             if (row != 1)
                 board.Holding(OnCubes(row, Cube));
         }

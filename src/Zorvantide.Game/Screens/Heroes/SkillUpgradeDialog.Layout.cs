@@ -16,11 +16,13 @@ public sealed partial class SkillUpgradeDialog
             Kit.Icon("arrow", "Icon/ui/arrow_up", 54).Rotated(180).PoppingIn()).At(0, -222),
         new Node("icon",
             Kit.Icon("icon_skill", null, 220).With(new Pulse(0.03f)),
-            new Node("Upgrade_fx", Effects.StarBurst("burst", reach: 240), Effects.Upgrade("arrows"), Effects.Confetti("confetti")))
+            new Node("Upgrade_fx",
+                Effects.StarBurst("burst", reach: 240), Effects.Upgrade("arrows"), Effects.Confetti("confetti")))
             .At(0, 252));
 
     private static Node Stars(string name, string sprite) => new(name,
-        [.. Enumerable.Range(0, GameDefines.MaxSkillLevel).Select(i => Kit.Icon("star", sprite, 76).At((i - 2) * 82, 0).PoppingIn())]);
+        [.. Enumerable.Range(0, GameDefines.MaxSkillLevel)
+            .Select(i => Kit.Icon("star", sprite, 76).At((i - 2) * 82, 0).PoppingIn())]);
 
     private static Node Level(string name, Surface surface, Node content, Node cooldown) =>
         Kit.Panel(name, surface, 490, 132, content.At(0, 22), cooldown.At(0, -32)).PoppingIn();

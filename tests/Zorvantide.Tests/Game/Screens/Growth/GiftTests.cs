@@ -118,6 +118,7 @@ public sealed class GiftTests
     }
 
     private static Driver OnFifthDay(string marks, DriverOptions? options = null) => Driver.Veteran(
-        player => (player.playerSave.curDaily, player.playerSave.dailyGiftReceive, player.playerSave.isGetDailyGift) = (4, marks, false),
+        player => (player.playerSave.curDaily, player.playerSave.dailyGiftReceive, player.playerSave.isGetDailyGift) =
+            (4, marks, false),
         options);
 }

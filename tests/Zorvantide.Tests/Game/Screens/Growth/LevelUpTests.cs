@@ -33,7 +33,8 @@ public sealed class LevelUpTests
         Assert.Equal(2, game.FindAll("SkillUpgradeDialog/star_unlock/star").Count);
 
         game.UntilGone("SkillUpgradeDialog", seconds: 2.5);
-        Assert.Equal((2, VeteranSave.Gems - 15, "1/10"), (Player.GetLevelSkill(1), Player.GetGem(), game.Text("Skills/fragment")));
+        Assert.Equal((2, VeteranSave.Gems - 15, "1/10"),
+            (Player.GetLevelSkill(1), Player.GetGem(), game.Text("Skills/fragment")));
     }
 
     [Theory]
