@@ -5,6 +5,8 @@ namespace Zorvantide.Game.Board;
 // Blocks that leave the board without completing a line.
 public sealed partial class BoardControl
 {
+    private const float CrumbleSeconds = 1;
+
     private static readonly Vector2 AngelOffset = new(0.3f, 0.5f);
 
     /// <summary>Angels hover over random blocks, crack them and take them away.</summary>
@@ -60,14 +62,14 @@ public sealed partial class BoardControl
         yield return Wait.Seconds(2);
 
         SoundManager.Instance.PlaySoundFx(Ingame_ClearQuarn);
-        var effects = model.Counted.ToList().ConvertAll(cell => model[cell].Crumble());
-        yield return Wait.Seconds(1);
+        foreach (var cell in model.Counted)
+            StartRoutine(model[cell].WaitForDestroy(CrumbleSeconds));
+        yield return Wait.Seconds(CrumbleSeconds);
 
-        effects.ForEach(effect => effect.SetActive(false));
         model.EmptyAll();
     }
 
-    private List<Cell> PickBlocks(int count) => model.Counted.PickAtRandom(count);
+    private List<Cell> PickBlocks(int count) => GetListBlockOnBoard().TakeAtRandom(count);
 
     private List<Node> SpawnOver(List<Cell> cells, int pool, Vector2 offset = default) =>
         cells.ConvertAll(cell => BoardPools.Spawn(pool, model[cell].Node.Position + offset));

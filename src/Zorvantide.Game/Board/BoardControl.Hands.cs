@@ -80,10 +80,22 @@ public sealed partial class BoardControl
             CreateTile();
     }
 
+    public List<PickTile> GetListTilePlayer() => model.lsTile;
+
+    public PickTile GetTileTutorial() => model.lsTile[0];
+
+    /// <summary>Sends a tile back to its slot. If the player held it, the skill is theirs to use again.</summary>
+    public void ReturnInitPos(PickTile tile)
+    {
+        var wasHeld = tile.IsHeld;
+        tile.ReturnToSlot();
+        if (wasHeld && !tile.isTutorial)
+            TurnManager.Instance.ingameView.EnableSkill();
+    }
+
     public void ReturnInitPosWhenEndTurn()
     {
-        foreach (var tile in model.lsTile)
-            tile.ReturnInitPos();
+        model.lsTile.ForEach(ReturnInitPos);
         RemoveAllShadow();
     }
 

@@ -3,11 +3,10 @@ using static Zorvantide.Game.Board.BoardModel;
 namespace Zorvantide.Game.Board;
 
 /// <summary>
-/// The rules of the board: building it, placing tiles and clearing lines. Reached through <see cref="BoardView"/>.
+/// The rules of the board: building it and placing tiles. Reached through <see cref="BoardView"/>.
 /// </summary>
 public sealed partial class BoardControl : Component
 {
-    private const float ClearStep = 0.05f;
     private const float QuietCellAlpha = 0.68f;
 
     public BoardModel model = null!;
@@ -66,27 +65,17 @@ public sealed partial class BoardControl : Component
         tile.Hide();
     }
 
-    /// <summary>Clears every full row and column and tells how many there were. Their blocks then burst one by one.</summary>
-    public int GetScore()
-    {
-        var counted = model.Counted;
-        model.MarkLeaving(counted.FullLines());
+    public List<Cell> GetListBlockOnBoard() => model.Counted.ToList();
 
-        var lines = 0;
-        for (var line = 0; line < BitBoard.LineCount; line++)
-        {
-            if (!counted.IsLineFull(line))
-                continue;
-            lines++;
-            StartRoutine(DestroyLine(line));
-        }
+    public int GetBlockCountOnMap() => model.countBlockOnBoard;
 
-        if (lines > 0)
-            SoundManager.Instance.PlaySoundFx(SoundDefines.SOUND_EVENT.Ingame_QuarnExplosion);
-        return lines;
-    }
+    public void AddCoin(int number) => model.curCoin += number;
 
-    public int GetMaxValueCountRowAndCol() => model.Counted.FullestLine();
+    public int GetTotalCoin() => model.curCoin;
+
+    public float GetPercentHP() => model.percentHp;
+
+    public void SetPercentHP(float percent) => model.percentHp = percent;
 
     public string ConvertGridmapToData() => model.Occupied.ToString();
 
@@ -122,25 +111,5 @@ public sealed partial class BoardControl : Component
         var node = BoardPools.Spawn(pool, GetWorldPositionFromGridPosition(cell));
         node.Scale = new Vector2(SCALE_BLOCK);
         return node;
-    }
-
-    private IEnumerator<Wait> DestroyLine(int line)
-    {
-        lineFlashes[line].Reactivate();
-        var effects = new List<Node>(BOARD_SIZE);
-        foreach (var cell in BitBoard.Line(line))
-        {
-            effects.Add(model[cell].Explode());
-            if (model.Leaving.Contains(cell))
-                model.Empty(cell);
-            yield return Wait.Seconds(ClearStep);
-        }
-
-        yield return Wait.Seconds(0.1f);
-        foreach (var effect in effects)
-        {
-            yield return Wait.Seconds(ClearStep);
-            effect.SetActive(false);
-        }
     }
 }

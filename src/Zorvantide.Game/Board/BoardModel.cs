@@ -14,6 +14,10 @@ public sealed class BoardModel : Component
     public const float SCALE_BLOCK = 1.2f;
 
     public readonly Block[,] boardGame = new Block[BOARD_SIZE, BOARD_SIZE];
+
+    /// <summary>The blocks of each line as of the last recount, which comes before every reading.</summary>
+    public readonly int[] countRow = new int[BOARD_SIZE], countCol = new int[BOARD_SIZE];
+
     public readonly List<PickTile> lsTile = [];
     public readonly List<Node> lsShadow = [];
     public Node posTilePlayer = null!;

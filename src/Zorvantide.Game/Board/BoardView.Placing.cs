@@ -41,7 +41,7 @@ public sealed partial class BoardView
     {
         if (mayMove && tile.IsPlayers && control.CheckCanPlaceTileOnCell(tile, tile.CellBelow))
             return true;
-        tile.ReturnInitPos();
+        control.ReturnInitPos(tile);
         control.RemoveAllShadow();
         return false;
     }
@@ -60,7 +60,7 @@ public sealed partial class BoardView
         var achievements = AchievementManager.Instance;
         achievements.TriggerAction(AchievementAction.StreakI + (Math.Min(lines, LongestStreak) - 1), 1);
         achievements.TriggerActions(AchievementAction.ArrowToTheKnewI, AchievementAction.ArrowToTheKnewVI, lines);
-        control.model.curCoin += achievements.CheckNewNotify();
+        control.AddCoin(achievements.CheckNewNotify());
     }
 
     private static IEnumerator<Wait> DelayTimerBoss(float timer)

@@ -74,7 +74,8 @@ public sealed partial class BoardView
 
     private static void CalmOpponent()
     {
-        if (!Match.IsBossMode)
+        // An opponent whom this very turn's poison has beaten stays down.
+        if (!Match.IsBossMode && Match.IsUnderway)
             Match.enemyBaseControl.OnIdle();
     }
 

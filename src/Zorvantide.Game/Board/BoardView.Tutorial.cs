@@ -21,7 +21,7 @@ public sealed partial class BoardView
     /// <summary>Plays the step's tile as the opponent's move.</summary>
     public void DoTurnTutorial(Cell posTile)
     {
-        var tile = control.model.lsTile[0];
+        var tile = control.GetTileTutorial();
         tile.SlideTo(posTile, () => OnPlaceTileAI(tile, posTile));
     }
 

@@ -68,7 +68,7 @@ public sealed partial class BoardView : Component
 
     public List<PickTile> CreateListTileEnemy(List<PickTile> lsTile, string data) => control.CreateListTileEnemy(lsTile, data);
 
-    public List<PickTile> GetListTilePlayer() => control.model.lsTile;
+    public List<PickTile> GetListTilePlayer() => control.GetListTilePlayer();
 
     public void CheckCanPlaceOnBoardAI(List<PickTile> lsTile) => control.CheckCanPlaceOnBoardAI(lsTile);
 
@@ -83,12 +83,12 @@ public sealed partial class BoardView : Component
 
     public int GetMaxValueCountRowAndCol() => control.GetMaxValueCountRowAndCol();
 
-    public int GetBlockCountOnMap() => control.model.countBlockOnBoard;
+    public int GetBlockCountOnMap() => control.GetBlockCountOnMap();
 
     /// <summary>The coins of the achievements that the player's clears completed in this match.</summary>
-    public int GetTotalCoin() => control.model.curCoin;
+    public int GetTotalCoin() => control.GetTotalCoin();
 
-    public float GetPercentHP() => control.model.percentHp;
+    public float GetPercentHP() => control.GetPercentHP();
 
-    public void SetPercentHP(float curHP, float maxHP) => control.model.percentHp = curHP / maxHP;
+    public void SetPercentHP(float curHP, float maxHP) => control.SetPercentHP(curHP / maxHP);
 }

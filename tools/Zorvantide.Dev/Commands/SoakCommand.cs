@@ -19,6 +19,7 @@ internal sealed class SoakCommand : IDevCommand
     {
         var watch = Stopwatch.StartNew();
         var (played, won, revives, failed, frames) = (0, 0, 0, 0, 0L);
+        var results = new List<DialogIndex>();
         for (var (seed, left) = (firstSeed, matches); left > 0; seed++, left -= Soak.MatchesPerGame)
         {
             using var soak = new Soak(seed);
@@ -34,9 +35,11 @@ internal sealed class SoakCommand : IDevCommand
                 Console.Error.WriteLine($"  repeat with: ./dev soak --matches {Soak.MatchesPerGame} --seed {seed}");
             }
 
+            results.AddRange(soak.Results);
             (played, won, revives, frames) = (played + soak.Played, won + soak.Won, revives + soak.Revives, frames + soak.Frames);
         }
 
+        Console.WriteLine(string.Join(", ", results.Order().CountBy(name => name).Select(seen => $"{seen.Value} {seen.Key}")));
         var speed = frames * Stage.FrameTime / watch.Elapsed.TotalSeconds;
         Console.WriteLine($"{played} matches, {won} won, {revives} revives, {failed} failed, at {speed:0} times real time");
         return failed == 0 && played > 0 ? 0 : Shell.Failure;

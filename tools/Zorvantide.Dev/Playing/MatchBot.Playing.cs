@@ -12,7 +12,7 @@ public sealed partial class MatchBot
 
     public static bool IsWon => ViewManager.Instance.currentView?.viewIndex == ViewIndex.FinishView;
 
-    private static DialogIndex? Top => DialogManager.Instance.ListShow is [.., var top] ? top.dialogIndex : null;
+    public static DialogIndex? Top => DialogManager.Instance.ListShow is [.., var top] ? top.dialogIndex : null;
 
     /// <summary>
     /// Plays until <see cref="IsOver"/>, and tells whether the match was won. Fails when no turn starts for a

@@ -3,14 +3,18 @@ namespace Zorvantide.Dev;
 // From the end of a match to its claim.
 public sealed partial class MatchBot
 {
-    /// <summary>
-    /// Swipes through the finish of a won match, if there is one, and returns the result dialog's claim button.
-    /// </summary>
-    public Node ReachClaim()
+    /// <summary>Swipes through the finish of a won match, if there is one, and waits for the result dialog to settle.</summary>
+    public DialogIndex ReachResult()
     {
         game.Until(() => Top is not null || Swipe(), what: "the result dialog");
         game.Wait(1);
-        var dialog = Top;
+        return Top!.Value;
+    }
+
+    /// <summary>Goes on to the result dialog and returns its claim button.</summary>
+    public Node ReachClaim()
+    {
+        var dialog = ReachResult();
         return game.FindAll($"{dialog}/btnClaim").FirstOrDefault() ?? game.Find($"{dialog}/btnBack");
     }
 

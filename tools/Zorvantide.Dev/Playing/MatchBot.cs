@@ -19,9 +19,13 @@ public sealed partial class MatchBot(Driver game, BotStyle? style = null, int se
     public static BitBoard Occupied => Board.control.model.Occupied;
 
     /// <summary>Opens the match screen directly, without the lobby and the versus screen.</summary>
-    public MatchBot Start(int mode = GameMode.Single, int hero = 1, int enemy = 2)
+    public MatchBot Start(int mode = GameMode.Single, int hero = 1, int enemy = 2) =>
+        Start(new GamePlayParam { idModeGame = mode, idHero = hero, idEnemy = enemy });
+
+    /// <inheritdoc cref="Start(int, int, int)"/>
+    public MatchBot Start(GamePlayParam match)
     {
-        var name = LocalizeManager.Instance.GetTextById(ConfigManager.configHero.GetConfigByID(enemy)!.name);
+        match.nameEnemy = LocalizeManager.Instance.GetTextById(ConfigManager.configHero[match.idEnemy].name);
         if (ViewManager.Instance.currentView is IngameView)
             ViewManager.Instance.SwithView(ViewIndex.BattleView);
         DialogManager.Instance.HideAllDialogs();
@@ -29,8 +33,7 @@ public sealed partial class MatchBot(Driver game, BotStyle? style = null, int se
         // By way of a view that starts nothing, since the match screen may be the current one.
         ViewManager.Instance.SwithView(ViewIndex.AchievementView);
         MenuControl.Instance.OnHide(false);
-        ViewManager.Instance.SwithView(ViewIndex.IngameView,
-            new GamePlayParam { idModeGame = mode, idHero = hero, idEnemy = enemy, nameEnemy = name });
+        ViewManager.Instance.SwithView(ViewIndex.IngameView, match);
         game.Wait(0.5);
         return this;
     }

@@ -42,6 +42,9 @@ public sealed class Soak : IDisposable
 
     public int Revives { get; private set; }
 
+    /// <summary>The dialog that closed each match.</summary>
+    public List<DialogIndex> Results { get; } = [];
+
     public long Frames => game.Frames;
 
     /// <summary>The match that is being played, or was played last.</summary>
@@ -56,12 +59,13 @@ public sealed class Soak : IDisposable
         var (mode, hero, enemy) = (Modes[random.Next(Modes.Length)], Played + 1, (int)((uint)seed % GameDefines.HeroCount) + 1);
         Current = $"mode {mode}, hero {hero} against {enemy}";
         var recordedBefore = Recorded;
-        var isWon = bot.Start(mode, hero, enemy).PlayOut();
+        var match = Describe(mode, hero, enemy);
+        var isWon = bot.Start(match).PlayOut();
         Revives += MatchBot.Match.reviveCount;
 
-        // A tournament's win leads on to its bracket, which these matches were not drawn from.
-        if (!isWon || !GameMode.IsTournament(mode))
-            ClaimTwice();
+        var result = bot.ReachResult();
+        new ResultAudit(game, random, result, match).Settle();
+        Results.Add(result);
 
         Played++;
         Won += isWon ? 1 : 0;
@@ -73,14 +77,18 @@ public sealed class Soak : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void ClaimTwice()
+    /// <summary>A tournament match may be any round of a run, with the coins of the earlier ones in its purse.</summary>
+    private GamePlayParam Describe(int mode, int hero, int enemy)
     {
-        var claim = bot.ReachClaim();
-        game.Click(claim);
-        var coins = Player.GetCoin();
-        game.Tap(Driver.CentreOf(claim));
-        if (Player.GetCoin() != coins)
-            throw new DriverException("The result was paid twice.");
-        game.Wait(1);
+        var match = new GamePlayParam { idModeGame = mode, idHero = hero, idEnemy = enemy };
+        if (!GameMode.IsTournament(mode))
+            return match;
+
+        var cup = ConfigManager.configMode[mode];
+        (match.bonusReward, match.idItemBonus, match.curMatch) = (cup.reward, cup.idItem, random.Next(Bracket.maxMatchCount));
+        match.curCoin = match.curMatch * random.Next(100);
+        Bracket.Draw().AdvanceTo(match.curMatch);
+        TournamentProgress.SetWins(mode, match.curMatch);
+        return match;
     }
 }

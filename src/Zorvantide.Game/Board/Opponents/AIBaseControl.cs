@@ -28,7 +28,7 @@ public abstract class AIBaseControl : FSMSystem
     }
 
     /// <summary>Forgets the move that is under way, because the match is ending.</summary>
-    public virtual void CancelMove() => lsTile.ForEach(tile => tile.ReturnInitPos());
+    public virtual void CancelMove() => lsTile.ForEach(tile => tile.ReturnToSlot());
 
     public abstract void StartTurnHandle(int turn);
 

@@ -16,8 +16,8 @@ public sealed class FSMSupportPlaceTileForPlayer(AIScoreControl parent) : FSMSta
 {
     public override void OnEnter(object? data)
     {
-        var playersHand = PickTile.ShapesOf(BoardView.Instance.GetListTilePlayer());
-        var move = MoveSearch.Helpful(BitBoard.Parse((string)data!), PickTile.ShapesOf(parent.lsTile), playersHand);
+        var lsTilePlayer = PickTile.ShapesOf(BoardView.Instance.GetListTilePlayer());
+        var move = MoveSearch.PlaceTileOnMap(BitBoard.Parse((string)data!), PickTile.ShapesOf(parent.lsTile), lsTilePlayer);
         parent.GoToState(parent.delayTurnAIState, move);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class BossControl : AIBaseControl
     public int tileCount = 3;
 
     /// <summary>The cells that were empty when the turn began, less those picked for the drop.</summary>
-    public BitBoard lsEmptyBlock;
+    public List<Cell> lsEmptyBlock = [];
 
     private List<int> lsTurnCount = [], lsNumberBlock = [];
     private int indexTurnCount;
@@ -111,7 +111,9 @@ public sealed partial class BossControl : AIBaseControl
         GoToState(randomMoveState, lsEmptyBlock);
     }
 
-    private void LookAtBoard() => lsEmptyBlock = ~BitBoard.Parse(BoardView.Instance.GetDataAI());
+    private static List<Cell> GetListEmptyBlock(string data) => (~BitBoard.Parse(data)).ToList();
+
+    private void LookAtBoard() => lsEmptyBlock = GetListEmptyBlock(BoardView.Instance.GetDataAI());
 
     private void Idle() => GoToState(idleState, lsEmptyBlock.Count >= CalmEmptyCells ? AnimIndexBoss.Idle1 : AnimIndexBoss.Idle2);
 }
@@ -121,8 +123,7 @@ public sealed class FSMRandomMove(BossControl parent) : FSMState
     public override void OnEnter(object? data)
     {
         parent.lsMoveTile.Clear();
-        parent.lsMoveTile.AddRange(((BitBoard)data!).PickAtRandom(parent.lsTile.Count));
-        parent.lsMoveTile.ForEach(cell => parent.lsEmptyBlock -= BitBoard.Of(cell));
+        parent.lsMoveTile.AddRange(((List<Cell>)data!).TakeAtRandom(parent.lsTile.Count));
         parent.GoToState(parent.attackState);
     }
 }

@@ -73,21 +73,6 @@ public readonly record struct BitBoard(ulong Bits)
 
     public List<Cell> ToList() => [.. this];
 
-    /// <summary>That many different cells of the set, or all of them when it holds fewer.</summary>
-    public List<Cell> PickAtRandom(int count)
-    {
-        var rest = ToList();
-        var picked = new List<Cell>();
-        while (picked.Count < count && rest.Count > 0)
-        {
-            var index = Rng.Range(0, rest.Count);
-            picked.Add(rest[index]);
-            rest.RemoveAt(index);
-        }
-
-        return picked;
-    }
-
     public Enumerator GetEnumerator() => new(Bits);
 
     /// <summary>The snapshot that <see cref="Parse"/> reads.</summary>

@@ -42,21 +42,27 @@ public static class MoveSearch
     }
 
     /// <summary>
-    /// The first placement that clears nothing and leaves the other hand a line to complete, else the last that fits.
+    /// The first placement that clears nothing and leaves the player a line to complete, else the last that fits.
     /// Its value is the number of placements examined.
     /// </summary>
-    public static Move? Helpful(BitBoard board, IReadOnlyList<TileShape?> hand, IReadOnlyList<TileShape?> otherHand)
+    public static Move? PlaceTileOnMap(BitBoard board, IReadOnlyList<TileShape?> hand, IReadOnlyList<TileShape?> lsTilePlayer)
     {
         Move? last = null;
         foreach (var (slot, anchor, after) in Candidates(board, hand))
         {
             last = new Move(slot, anchor, (last?.Value ?? 0) + 1);
-            if (!CheckCanGetScore(after) && Candidates(after, otherHand).Any(answer => CheckCanGetScore(answer.After)))
+            if (!CheckCanGetScore(after) && PlaceTileOnMapByPlayerTile(after, lsTilePlayer))
                 break;
         }
 
         return last;
     }
+
+    /// <summary>Whether one of the player's tiles could complete a line on that board.</summary>
+    private static bool PlaceTileOnMapByPlayerTile(BitBoard virtualBoard, IReadOnlyList<TileShape?> lsTile) =>
+        Candidates(virtualBoard, lsTile).Any(answer => CheckCanGetScore(answer.After));
+
+    private static BitBoard PlaceTileOnVirtualBoard(BitBoard grid, TileShape tile, Cell anchor) => grid | tile.At(anchor);
 
     private static bool CheckCanGetScore(BitBoard board) => board.FullestLine() == BitBoard.Size;
 
@@ -67,7 +73,7 @@ public static class MoveSearch
             if (hand[slot] is not { } shape)
                 continue;
             foreach (var anchor in shape.Anchors(board))
-                yield return (slot, anchor, board | shape.At(anchor));
+                yield return (slot, anchor, PlaceTileOnVirtualBoard(board, shape, anchor));
         }
     }
 }

@@ -30,7 +30,8 @@ public sealed class Block : Component
     public void Show(Sprite sprite)
     {
         Generation++;
-        image.Sprite = own_sprite = sprite;
+        image.Sprite = sprite;
+        UpdateSprite();
         Node.SetActive(true);
     }
 
@@ -51,12 +52,16 @@ public sealed class Block : Component
     /// <summary>Starts an explosion in the block's colour, which the caller puts away again.</summary>
     public Node Explode() => CubeExplosion.Spawn(Node.Position, image.Sprite);
 
-    /// <summary>Explodes, and shrinks out of sight.</summary>
-    public Node Crumble()
+    /// <summary>Explodes and shrinks out of sight. The board runs this, and empties the cell afterwards.</summary>
+    public IEnumerator<Wait> WaitForDestroy(float delay)
     {
         Swell(1, 0, 0.25f);
-        return Explode();
+        var effect = Explode();
+        yield return Wait.Seconds(delay);
+        effect.SetActive(false);
     }
+
+    private void UpdateSprite() => own_sprite = image.Sprite;
 
     private void Swell(float from, float to, float seconds) =>
         Tween.Value(from, to, seconds, scale => Node.VisualScale = scale, Node);

@@ -5,11 +5,14 @@ namespace Zorvantide.Game.Board;
 /// </summary>
 public sealed class Draggable : Component, IDragHandler
 {
+    /// <summary>Set by the press that picks the tile up.</summary>
+    public bool canDragable;
+
     private PickTile tile = null!;
 
-    private bool canDragable => tile.IsHeld;
-
     protected override void OnCreate() => tile = Node.Get<PickTile>();
+
+    public void OnCantDrag() => canDragable = false;
 
     public void OnBeginDrag(Vector2 position) => OnDrag(position);
 

@@ -16,6 +16,7 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
 
     private Image[] cubes = [];
     private HitArea touch = null!;
+    private Draggable drag = null!;
     private Vector2 beginPos;
     private float restScale = 1;
 
@@ -30,7 +31,7 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
 
     public bool isGrayScale { get; private set; }
 
-    public bool IsHeld { get; private set; }
+    public bool IsHeld => drag.canDragable;
 
     public bool IsPlayers
     {
@@ -61,6 +62,7 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
     {
         cubes = [.. Node.GetAllInChildren<Image>()];
         touch = Node.GetInChildren<HitArea>();
+        drag = Node.Get<Draggable>();
     }
 
     /// <summary>Forgets the tile's last use.</summary>
@@ -94,14 +96,11 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
         Node.TweenMove(GetWorldPositionFromGridPosition(cell), MoveSeconds).OnComplete(onArrival);
     }
 
-    public void ReturnInitPos()
+    public void ReturnToSlot()
     {
-        var wasHeld = IsHeld;
         Settle();
         Node.SetScale(restScale);
         JumpTo(InitPos);
-        if (wasHeld && !isTutorial)
-            TurnManager.Instance.ingameView.EnableSkill();
     }
 
     public void Hide()
@@ -117,7 +116,7 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
     private void OnMouseDownEvent(Vector2 pointer)
     {
         Settle();
-        IsHeld = true;
+        drag.canDragable = true;
         Node.SetScale(SCALE_BLOCK);
         Raise(true);
         JumpTo(pointer + HoldOffset);
@@ -133,7 +132,7 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
             return;
 
         if (Node.Position == beginPos)
-            ReturnInitPos();
+            BoardView.Instance.control.ReturnInitPos(this);
         else if (isTutorial)
             BoardView.Instance.OnPlaceTileTutorial(this);
         else
@@ -151,7 +150,7 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
 
     private void Settle()
     {
-        IsHeld = false;
+        drag.OnCantDrag();
         Node.KillTweens();
         Node.VisualOffset = default;
         Raise(false);

@@ -109,20 +109,35 @@ public sealed class TurnManager : Component
 
     private void DrawClocks()
     {
-        var isTutorial = idModeGame == idTutorialMode;
-        var clocks = Clocks!;
-        if (!IsPlayerTurn(curTurn))
-        {
-            clocks.HeroClock.Rest();
-            if (idModeGame != GameMode.Boss)
-                clocks.EnemyClock.ShowTurnNormalMode(RemainingTimeInTurn, timeTurnDuration);
-            return;
-        }
-
-        clocks.EnemyClock.Rest();
-        if (isTutorial)
-            clocks.HeroClock.ShowTurnTutorialMode(RemainingTimeInTurn, timeTurnDuration);
+        var (hero, enemy) = (Clocks!.HeroClock, Clocks.EnemyClock);
+        if (idModeGame == GameMode.Boss)
+            ShowTurnBossMode(hero, curTurn);
+        else if (!IsPlayerTurn(curTurn))
+            ShowTurnNormalMode(running: enemy, idle: hero);
+        else if (idModeGame == idTutorialMode)
+            ShowTurnTutorialMode(running: hero, idle: enemy);
         else
-            clocks.HeroClock.ShowTurnNormalMode(RemainingTimeInTurn, timeTurnDuration);
+            ShowTurnNormalMode(running: hero, idle: enemy);
+    }
+
+    private void ShowTurnNormalMode(TurnClock running, TurnClock idle)
+    {
+        running.CountDown(RemainingTimeInTurn, timeTurnDuration);
+        idle.Rest();
+    }
+
+    private void ShowTurnTutorialMode(TurnClock running, TurnClock idle)
+    {
+        running.CountDownCalmly(RemainingTimeInTurn, timeTurnDuration);
+        idle.Rest();
+    }
+
+    /// <summary>The boss has no clock.</summary>
+    private void ShowTurnBossMode(TurnClock hero, int turn)
+    {
+        if (IsPlayerTurn(turn))
+            hero.CountDown(RemainingTimeInTurn, timeTurnDuration);
+        else
+            hero.Rest();
     }
 }

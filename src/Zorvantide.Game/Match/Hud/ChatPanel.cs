@@ -19,13 +19,15 @@ public sealed partial class ChatPanel
         emoBubble = container.Find("player_play_field/anim_char/chatEmo");
         textBubble = container.Find("player_play_field/anim_char/chatText");
 
-        openButton.Get<Button>().Clicked += OnShowChatPanel;
-        panel.Find<Button>("btn_cancel").Clicked += OnHideChatPanel;
         foreach (var phrase in panel.Find("chatText").Children)
             phrase.Get<Button>().Clicked += () => OnChatText(phrase.GetInChildren<Label>());
         foreach (var emote in panel.Find("chatEmo").Children)
             emote.Get<Button>().Clicked += () => OnChatIcon(emote.SiblingIndex);
     }
+
+    public Button Open => openButton.Get<Button>();
+
+    public Button Close => panel.Find<Button>("btn_cancel");
 
     public void Setup(int idHero, bool isOffered)
     {
@@ -48,19 +50,20 @@ public sealed partial class ChatPanel
     {
         Say(textBubble);
         textBubble.Find<Label>("txtChat").Text = label.Text;
+        owner.RestartRoutine(nameof(PlayText), PlayText(timerShowChat));
     }
 
     public void OnChatIcon(int index)
     {
         Say(emoBubble);
         baseEmoAnimation.PlayEmo(index);
+        owner.RestartRoutine(nameof(PlayEmo), PlayEmo(timerShowChat));
     }
 
     private void Say(Node bubble)
     {
         HideAll();
         bubble.SetActive(true);
-        owner.RestartRoutine(nameof(HideLater), HideLater(bubble));
     }
 
     private void HideAll()
@@ -70,9 +73,13 @@ public sealed partial class ChatPanel
         textBubble.SetActive(false);
     }
 
-    private static IEnumerator<Wait> HideLater(Node bubble)
+    private IEnumerator<Wait> PlayText(float second) => HideAfter(second, textBubble);
+
+    private IEnumerator<Wait> PlayEmo(float second) => HideAfter(second, emoBubble);
+
+    private static IEnumerator<Wait> HideAfter(float seconds, Node bubble)
     {
-        yield return Wait.Seconds(timerShowChat);
+        yield return Wait.Seconds(seconds);
         bubble.SetActive(false);
     }
 }

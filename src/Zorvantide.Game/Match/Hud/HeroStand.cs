@@ -120,10 +120,15 @@ public sealed class HeroStand(HeroView view, Node weapon, Node popup, bool isPla
 
     public void ShowHP(int change) => popup.Get<HpPopUp>().Show(change, Figure.Position);
 
+    private static void PlaySoundHitEffect(GameDefines.HeroID idHero)
+    {
+        if (HitSounds[(int)idHero] is { } sound)
+            SoundManager.Instance.PlaySoundFx(sound);
+    }
+
     private void Land(int attackType)
     {
-        if (HitSounds[(int)hero] is { } sound)
-            SoundManager.Instance.PlaySoundFx(sound);
+        PlaySoundHitEffect(hero);
         if (isPlayer)
             BoardView.Instance.OnEnemyReceiveDame(attackType);
         else

@@ -33,9 +33,13 @@ public sealed class HpBar : Component
     protected override void Update()
     {
         var step = FillPerSecond * Clock.DeltaTime;
-        mainHP.FillAmount = Math.Min(percent, mainHP.FillAmount + step);
-        subHP.FillAmount = Math.Max(mainHP.FillAmount, subHP.FillAmount - step);
+        FillMainHP(step);
+        FillSubHP(step);
     }
+
+    private void FillMainHP(float step) => mainHP.FillAmount = Math.Min(percent, mainHP.FillAmount + step);
+
+    private void FillSubHP(float step) => subHP.FillAmount = Math.Max(mainHP.FillAmount, subHP.FillAmount - step);
 
     private void SetFillHpBar(float share)
     {

@@ -22,7 +22,7 @@ public sealed class TurnClock : Component
     protected override void OnEnable() => Rest();
 
     /// <summary>Counts down; each of the last seconds ticks and throbs in red.</summary>
-    public void ShowTurnNormalMode(float remaining, float duration)
+    public void CountDown(float remaining, float duration)
     {
         if (!Show(remaining / duration, (int)MathF.Ceiling(remaining)))
             return;
@@ -38,7 +38,7 @@ public sealed class TurnClock : Component
     }
 
     /// <summary>Counts down without hurrying anyone.</summary>
-    public void ShowTurnTutorialMode(float remaining, float duration)
+    public void CountDownCalmly(float remaining, float duration)
     {
         if (Show(remaining / duration, (int)MathF.Round(remaining)))
             Paint(isUrgent: false);

@@ -15,7 +15,10 @@ public sealed class Fighter
     public int Counter;
     public int Armor;
 
-    public GameDefines.HeroID Hero { get; init; }
+    public GameDefines.HeroID Hero;
+
+    /// <summary>Takes off whatever a skill has put on.</summary>
+    public void SetupVariableDame() => (XDame, StealLife, Counter, Armor) = (1, 0, 0, 0);
 
     /// <summary>Works a hit out and wears the defender's armour; the caller changes the hit points.</summary>
     public Blow Strike(Fighter defender, int dame, bool isSkill)

@@ -6,43 +6,47 @@ public sealed partial class IngameView
     private void AddEventDame()
     {
         RemoveEventDame();
-        var board = BoardView.Instance;
         if (IsBossMode)
-        {
-            board.OnEnemyReceiveDameHandle += OnDamageBossHandle;
-        }
+            AddEventDameBossMode();
         else
-        {
-            board.OnHeroReceiveDameHandle += OnDamageHeroHandle;
-            board.OnDamageHeroHandle += enemyBaseControl.OnAnimationAttackDown;
-            board.OnEnemyReceiveDameHandle += enemyBaseControl.OnAnimationDefense;
-            board.OnEnemyReceiveDameHandle += OnDamageEnemyHandle;
-            OnSkillEnemyMaintainHandle += enemyBaseControl.SkillEnemyMaintainHandle;
-        }
+            AddEventDameNormalMode();
 
-        board.OnDamageEnemyHandle += heroBaseControl.OnAnimationAttack;
-        board.OnHeroReceiveDameHandle += heroBaseControl.OnAnimationDefense;
+        BoardView.Instance.OnDamageEnemyHandle += heroBaseControl.OnAnimationAttack;
+        BoardView.Instance.OnHeroReceiveDameHandle += heroBaseControl.OnAnimationDefense;
         OnSkillMaintainHandle += heroBaseControl.SkillMaintainHandle;
     }
 
     private void RemoveEventDame()
     {
-        var board = BoardView.Instance;
         if (IsBossMode)
-        {
-            board.OnEnemyReceiveDameHandle -= OnDamageBossHandle;
-        }
+            RemoveEventDameBossMode();
         else
-        {
-            board.OnHeroReceiveDameHandle -= OnDamageHeroHandle;
-            board.OnDamageHeroHandle -= enemyBaseControl.OnAnimationAttackDown;
-            board.OnEnemyReceiveDameHandle -= enemyBaseControl.OnAnimationDefense;
-            board.OnEnemyReceiveDameHandle -= OnDamageEnemyHandle;
-            OnSkillEnemyMaintainHandle -= enemyBaseControl.SkillEnemyMaintainHandle;
-        }
+            RemoveEventDameNormalMode();
 
-        board.OnDamageEnemyHandle -= heroBaseControl.OnAnimationAttack;
-        board.OnHeroReceiveDameHandle -= heroBaseControl.OnAnimationDefense;
+        BoardView.Instance.OnDamageEnemyHandle -= heroBaseControl.OnAnimationAttack;
+        BoardView.Instance.OnHeroReceiveDameHandle -= heroBaseControl.OnAnimationDefense;
         OnSkillMaintainHandle -= heroBaseControl.SkillMaintainHandle;
     }
+
+    private void AddEventDameNormalMode()
+    {
+        BoardView.Instance.OnHeroReceiveDameHandle += OnDamageHeroHandle;
+        BoardView.Instance.OnDamageHeroHandle += enemyBaseControl.OnAnimationAttackDown;
+        BoardView.Instance.OnEnemyReceiveDameHandle += enemyBaseControl.OnAnimationDefense;
+        BoardView.Instance.OnEnemyReceiveDameHandle += OnDamageEnemyHandle;
+        OnSkillEnemyMaintainHandle += enemyBaseControl.SkillEnemyMaintainHandle;
+    }
+
+    private void RemoveEventDameNormalMode()
+    {
+        BoardView.Instance.OnHeroReceiveDameHandle -= OnDamageHeroHandle;
+        BoardView.Instance.OnDamageHeroHandle -= enemyBaseControl.OnAnimationAttackDown;
+        BoardView.Instance.OnEnemyReceiveDameHandle -= enemyBaseControl.OnAnimationDefense;
+        BoardView.Instance.OnEnemyReceiveDameHandle -= OnDamageEnemyHandle;
+        OnSkillEnemyMaintainHandle -= enemyBaseControl.SkillEnemyMaintainHandle;
+    }
+
+    private void AddEventDameBossMode() => BoardView.Instance.OnEnemyReceiveDameHandle += OnDamageBossHandle;
+
+    private void RemoveEventDameBossMode() => BoardView.Instance.OnEnemyReceiveDameHandle -= OnDamageBossHandle;
 }

@@ -48,7 +48,7 @@ public sealed partial class IngameView
     {
         heroBaseControl.ResetForNewLife();
         heroBaseControl.OnIdle();
-        if (player.Skill.countTurnSkill == 0)
+        if (player.Skill.countTurnSkill == 0 || (IsBossMode && player.Skill.AimsAtOpponent))
             heroBaseControl.OnSetupSkill();
         if (IsBossMode)
             return;

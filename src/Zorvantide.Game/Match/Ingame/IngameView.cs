@@ -14,6 +14,8 @@ public sealed partial class IngameView : BaseView, ITurnClocks, IBackKeyHandler
     private Node container = null!, noTouch = null!;
     private bool isOnBoard;
 
+    public enum ButtonIndex { pauseBtn, skillBtn, chatBtn, closeChatBtn = 5, skipBtn }
+
     public TurnClock HeroClock { get; private set; } = null!;
 
     public TurnClock EnemyClock { get; private set; } = null!;
@@ -45,11 +47,27 @@ public sealed partial class IngameView : BaseView, ITurnClocks, IBackKeyHandler
         player = new MatchSide(HeroStand.OfPlayer(container), nameof(CurHPHero));
         enemy = new MatchSide(HeroStand.OfEnemy(container), nameof(CurHPEnemy));
 
-        hud.Pause.Clicked += OnPause;
-        hud.Skip.Clicked += OnSkipTurn;
-        hud.Skill.Button.Clicked += OnSkill;
+        Wire(hud.Pause, ButtonIndex.pauseBtn);
+        Wire(hud.Skill.Button, ButtonIndex.skillBtn);
+        Wire(chat.Open, ButtonIndex.chatBtn);
+        Wire(chat.Close, ButtonIndex.closeChatBtn);
+        Wire(hud.Skip, ButtonIndex.skipBtn);
         BackButtonManager.Instance.ingameView = this;
         base.Init();
+
+        void Wire(Button button, ButtonIndex index) => button.Clicked += () => ClickButton(index);
+    }
+
+    public void ClickButton(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.pauseBtn: OnPause(); break;
+            case ButtonIndex.skillBtn: OnSkill(); break;
+            case ButtonIndex.chatBtn: chat.OnShowChatPanel(); break;
+            case ButtonIndex.closeChatBtn: chat.OnHideChatPanel(); break;
+            case ButtonIndex.skipBtn: OnSkipTurn(); break;
+        }
     }
 
     public override void OnSetup(ViewParam? viewParam, Action? callback)

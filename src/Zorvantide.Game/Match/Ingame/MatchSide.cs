@@ -7,7 +7,7 @@ public sealed class MatchSide(HeroStand stand, string hpKey)
 {
     public HeroStand Stand => stand;
 
-    public Fighter Fighter { get; private set; } = new();
+    public Fighter Fighter { get; } = new();
 
     public SkillState Skill { get; private set; } = null!;
 
@@ -19,7 +19,8 @@ public sealed class MatchSide(HeroStand stand, string hpKey)
 
     public void Enter(int idHero, int maxHP, int skillLevel)
     {
-        Fighter = new Fighter { Hero = (GameDefines.HeroID)(idHero - 1), MaxHP = maxHP };
+        (Fighter.Hero, Fighter.MaxHP) = ((GameDefines.HeroID)(idHero - 1), maxHP);
+        Fighter.SetupVariableDame();
         Skill = new SkillState(idHero, skillLevel);
         HP = maxHP;
     }

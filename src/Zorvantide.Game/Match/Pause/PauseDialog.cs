@@ -5,18 +5,32 @@ public sealed partial class PauseDialog : BaseDialog
 {
     private AudioSwitches audios = null!;
 
+    public enum ButtonIndex { bgmBtn, soundBtn, giveUpBtn, backToGameBtn }
+
     private static IngameView Match => TurnManager.Instance.ingameView;
 
     public override void Init()
     {
-        Node.Find<Button>("btnGiveUp").Clicked += OnGiveUp;
-        Node.Find<Button>("btnResume").Clicked += OnBackToGame;
-        Node.Find<Button>("btn_cancel").Clicked += OnBackToGame;
         base.Init();
-
         audios = new AudioSwitches(Node.Find("audios"));
-        audios.bgmBtn.Clicked += OnBGM;
-        audios.soundBtn.Clicked += OnSound;
+        Wire(audios.bgmBtn, ButtonIndex.bgmBtn);
+        Wire(audios.soundBtn, ButtonIndex.soundBtn);
+        Wire(Node.Find<Button>("btnGiveUp"), ButtonIndex.giveUpBtn);
+        Wire(Node.Find<Button>("btnResume"), ButtonIndex.backToGameBtn);
+        Wire(Node.Find<Button>("btn_cancel"), ButtonIndex.backToGameBtn);
+
+        void Wire(Button button, ButtonIndex index) => button.Clicked += () => Click(index);
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.bgmBtn: OnBGM(); break;
+            case ButtonIndex.soundBtn: OnSound(); break;
+            case ButtonIndex.giveUpBtn: OnGiveUp(); break;
+            case ButtonIndex.backToGameBtn: OnBackToGame(); break;
+        }
     }
 
     public override void OnSetup(DialogParam? param)

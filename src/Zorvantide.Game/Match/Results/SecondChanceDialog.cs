@@ -10,22 +10,41 @@ public sealed partial class SecondChanceDialog : BaseDialog
 
     private bool isWatchAds, isUseGem;
     private Image progressTimer = null!;
-    private Button[] gemButtons = [];
+    private Node Chance1 = null!, chance2ADS = null!, chance2Gem = null!;
+    private Node btnGemRevive = null!, btnGemReviveChance2 = null!;
     private DialogParam? gameParam;
     private IngameView ingameView = null!;
+
+    public enum ButtonIndex { adsBtn, gemBtn, closeBtn }
 
     private static bool HasEnoughGems => DataAPIManager.Instance.GetGem() >= gemNumber;
 
     public override void Init()
     {
         progressTimer = Node.Find<Image>("heart/progressTime");
-        gemButtons = [Node.Find<Button>("chance_1/btn_buy"), Node.Find<Button>("chance_2_gem/btn_buy")];
-        foreach (var button in gemButtons)
-            button.Clicked += OnUseGemToRevive;
-        Node.Find<Button>("chance_1/btn_get_it").Clicked += OnWatchAdsToRevive;
-        Node.Find<Button>("chance_2_ads/btn_get_it").Clicked += OnWatchAdsToRevive;
-        Node.Find<Button>("btn_cancel").Clicked += OnClose;
+        (Chance1, chance2ADS, chance2Gem) = (Node.Find("chance_1"), Node.Find("chance_2_ads"), Node.Find("chance_2_gem"));
+        btnGemRevive = Wire(Chance1.Find("btn_buy"), ButtonIndex.gemBtn);
+        btnGemReviveChance2 = Wire(chance2Gem.Find("btn_buy"), ButtonIndex.gemBtn);
+        Wire(Chance1.Find("btn_get_it"), ButtonIndex.adsBtn);
+        Wire(chance2ADS.Find("btn_get_it"), ButtonIndex.adsBtn);
+        Wire(Node.Find("btn_cancel"), ButtonIndex.closeBtn);
         base.Init();
+
+        Node Wire(Node button, ButtonIndex index)
+        {
+            button.Get<Button>().Clicked += () => Click(index);
+            return button;
+        }
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.adsBtn: OnWatchAdsToRevive(); break;
+            case ButtonIndex.gemBtn: OnUseGemToRevive(); break;
+            case ButtonIndex.closeBtn: OnClose(); break;
+        }
     }
 
     public override void OnSetup(DialogParam? param)
@@ -44,11 +63,10 @@ public sealed partial class SecondChanceDialog : BaseDialog
             return;
         }
 
-        Node.Find("chance_1").SetActive(!isWatchAds && !isUseGem);
-        Node.Find("chance_2_ads").SetActive(isUseGem);
-        Node.Find("chance_2_gem").SetActive(isWatchAds);
-        foreach (var button in gemButtons)
-            button.Node.Grey = !HasEnoughGems;
+        Chance1.SetActive(!isWatchAds && !isUseGem);
+        chance2ADS.SetActive(isUseGem);
+        chance2Gem.SetActive(isWatchAds);
+        btnGemRevive.Grey = btnGemReviveChance2.Grey = !HasEnoughGems;
         RestartRoutine(nameof(CountdownWaiting), CountdownWaiting(timeWaiting));
     }
 

@@ -47,8 +47,8 @@ public sealed class RulesTests
     {
         var board = Bout.Picture("", "######..");
 
-        Assert.Equal(new Move(0, new Cell(1, 6), 9), MoveSearch.Helpful(board, [Cube], [Cube]));
-        Assert.Equal(new Cell(7, 7), MoveSearch.Helpful(board, [Cube], [null])!.Value.Anchor);
+        Assert.Equal(new Move(0, new Cell(1, 6), 9), MoveSearch.PlaceTileOnMap(board, [Cube], [Cube]));
+        Assert.Equal(new Cell(7, 7), MoveSearch.PlaceTileOnMap(board, [Cube], [null])!.Value.Anchor);
     }
 
     [Theory]

@@ -106,6 +106,19 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void A_barrage_called_in_the_last_life_does_not_fall_on_the_revived_hero()
+    {
+        using var bout = new Bout(enemy: Bout.AlphaX);
+        bout.Match.enemyBaseControl.OnSkillEnemy(level: 1, bout.Match.heroBaseControl.Node);
+        bout.Board.OnEnemySkillDame(99);
+
+        bout.Revive();
+        bout.Game.Wait(2);
+
+        Assert.Equal((2, true), (bout.Match.CurHPHero, bout.Match.IsUnderway));
+    }
+
+    [Fact]
     public void Giving_up_calls_off_the_opponents_move_and_ends_in_defeat()
     {
         using var bout = new Bout();
