@@ -8,6 +8,7 @@ namespace Zorvantide.Dev;
 public sealed class ResultAudit(Driver game, Random random, DialogIndex dialog, GamePlayParam match)
 {
     private const double SettleSeconds = 1.5;
+    private const int ManyAds = 1000;
 
     private static DataAPIManager Player => DataAPIManager.Instance;
 
@@ -69,7 +70,8 @@ public sealed class ResultAudit(Driver game, Random random, DialogIndex dialog, 
 
     private void ExpectPay(int coins, int chests, Action leave)
     {
-        // The next screen would pay for achievements and open the win track's chest, and neither belongs to this result.
+        // An ad or the next screen would pay for achievements or open the win track's chest: no part of this result.
+        AchievementManager.Instance.TriggerAction(AchievementAction.VideoWatcher, ManyAds);
         AchievementManager.Instance.CheckNewNotify();
         Player.ResetBattleReward();
 

@@ -55,7 +55,7 @@ public abstract partial class HeroBaseControl(GameDefines.HeroID hero, HeroVoice
     }
 
     /// <summary>Forgets a cast or a hurt that the end of a match cut short.</summary>
-    public void ResetForNewLife() => isUseSkill = isAlreadyHurt = isHurtBySkill = false;
+    public virtual void ResetForNewLife() => isUseSkill = isAlreadyHurt = isHurtBySkill = false;
 
     public void StartTurnHandle(int turn) => curTurn = turn;
 

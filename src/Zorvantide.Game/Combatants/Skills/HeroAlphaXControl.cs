@@ -12,6 +12,14 @@ public sealed class HeroAlphaXControl()
 
     public override void OnSetupSkill() => skill = Effect(SkillIndex.AlphaX_Skill);
 
+    /// <summary>The barrage outlasts the offer of a second chance, and must not fall on the new life.</summary>
+    public override void ResetForNewLife()
+    {
+        base.ResetForNewLife();
+        StopAllRoutines();
+        if (skill is { ActiveSelf: true }) skill.SetActive(false);
+    }
+
     protected override void Cast(int value, Node? target)
     {
         isUseSkill = !isPlayer;
