@@ -21,6 +21,10 @@ public sealed partial class IngameView
             SetupEnemy(levelHero, levelSkill);
         player.Stand.AimAt(enemyGO);
 
+        // The boss stands further right than a hero, to leave room for its rack.
+        var ground = container.Find("Theme/EnemyGround");
+        ground.Position = ground.Position with { X = enemyGO.Position.X };
+
         // The screen hears of a turn first, in every life: hints and opponents rely on what it has done by then.
         var board = BoardView.Instance;
         StartPlay();
