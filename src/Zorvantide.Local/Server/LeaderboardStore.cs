@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Zorvantide.Platform.Storage;
 
 namespace Zorvantide.Local;
 
@@ -6,6 +7,9 @@ namespace Zorvantide.Local;
 public sealed class LeaderboardStore(string path, TimeProvider time) : IDisposable
 {
     public const string FileName = "leaderboard.db";
+
+    // SQLite's result codes for a damaged file. A busy or full disk is no reason to give the boards up.
+    private const int Corrupt = 11, NotADatabase = 26;
 
     // A score counts only while its season is the current one, so a new week needs no sweep and keeps names and params.
     // Of two equal scores the one reached first, with the lower sequence, ranks higher.
@@ -39,30 +43,50 @@ public sealed class LeaderboardStore(string path, TimeProvider time) : IDisposab
     private readonly Lock gate = new();
     private SqliteConnection? connection;
 
-    /// <summary>Applies what the request writes, then reads its board.</summary>
+    /// <summary>Applies what the request writes, then reads its board. A damaged file is set aside and the boards start anew.</summary>
     public Ranking Serve(LeaderboardRequest request)
     {
         lock (gate)
         {
-            connection ??= Open();
-            using var transaction = connection.BeginTransaction(deferred: !request.IsWrite);
-            using var command = connection.CreateCommand();
-            Bind(command.Parameters, request);
-            if (request.IsWrite)
+            try
             {
-                command.CommandText = Write;
-                command.ExecuteNonQuery();
+                return Apply(request);
             }
-            command.CommandText = Read;
-            var ranking = ReadRanking(command);
-            transaction.Commit();
-            return ranking;
+            catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+            {
+                SetAside();
+                return Apply(request);
+            }
         }
     }
 
     public void Dispose()
     {
         lock (gate) connection?.Dispose();
+    }
+
+    private Ranking Apply(LeaderboardRequest request)
+    {
+        connection ??= Open();
+        using var transaction = connection.BeginTransaction(deferred: !request.IsWrite);
+        using var command = connection.CreateCommand();
+        Bind(command.Parameters, request);
+        if (request.IsWrite)
+        {
+            command.CommandText = Write;
+            command.ExecuteNonQuery();
+        }
+        command.CommandText = Read;
+        var ranking = ReadRanking(command);
+        transaction.Commit();
+        return ranking;
+    }
+
+    private void SetAside()
+    {
+        connection?.Dispose();
+        connection = null;
+        File.Move(path, DamagedFile.NextName(path));
     }
 
     private static Ranking ReadRanking(SqliteCommand command)

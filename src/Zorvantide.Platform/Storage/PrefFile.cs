@@ -88,11 +88,6 @@ internal sealed class PrefFile(string path)
     private void KeepPending()
     {
         for (; toKeep.TryPeek(out var next); toKeep.Dequeue())
-        {
-            var number = 1;
-            while (Path.Exists($"{next.File}.damaged-{number}"))
-                number++;
-            next.Transfer(next.File, $"{next.File}.damaged-{number}");
-        }
+            next.Transfer(next.File, DamagedFile.NextName(next.File));
     }
 }

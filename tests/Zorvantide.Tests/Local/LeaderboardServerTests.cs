@@ -84,6 +84,25 @@ public sealed class LeaderboardServerTests : IAsyncLifetime
         Assert.Equal(before, await Ask($"request=get&{Trophies}&user_id=ann"));
     }
 
+    [Theory]
+    [InlineData(0)] // not a database any more
+    [InlineData(4096)] // opens, but its tables are rubbish
+    public async Task A_damaged_file_is_set_aside_and_the_boards_start_anew(int soundBytes)
+    {
+        await Register(Trophies, "ann", "Ann", 300);
+        await host.DisposeAsync();
+        string file = Path.Combine(folder.Root, LeaderboardStore.FileName);
+        byte[] damaged = File.ReadAllBytes(file);
+        damaged.AsSpan(soundBytes).Fill(0xAB);
+        File.WriteAllBytes(file, damaged);
+        await InitializeAsync();
+
+        await Register(Trophies, "bo", "Bo", 20);
+
+        Assert.Equal("1~^20~^1~^1!&Bo!&20!&3#True", await Ask($"request=get&{Trophies}&user_id=bo"));
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged-1"));
+    }
+
     public Task InitializeAsync()
     {
         host = new LocalHost(folder.Root, time);

@@ -17,11 +17,17 @@ public abstract partial class BaseDataBinding
     /// <summary>An attack is under way whose weapon has not left yet.</summary>
     public bool IsAboutToFire { get; private set; }
 
-    public void PlayAnimation(Act.Sequence sequence, bool loop, int timer, Action? onComplete)
+    public void PlayAnimation(Act.Sequence sequence, bool loop, int timer, Action? onComplete) =>
+        Start(sequence, Act.StepsOf(animationData, sequence.Name), loop, timer, onComplete);
+
+    /// <summary>The attack's sequence, with its downward clips in the place of the steps that they number.</summary>
+    public void PlayAnimAttackDown(Act.Sequence sequence, bool loop, int timer, Action? onComplete) =>
+        Start(sequence, Act.StepsOf(animationData, sequence.Name, sequence.DownName), loop, timer, onComplete);
+
+    private void Start(Act.Sequence sequence, SkeletonClip[] steps, bool loop, int timer, Action? onComplete)
     {
         StopAnim();
         var repeats = Math.Max(sequence.Repeats ?? timer, -1);
-        var steps = Act.StepsOf(animationData, sequence.Name, sequence.DownName);
         if (steps.Length <= sequence.Fire) ReportMissing($"{sequence.Name}{steps.Length + 1}");
         for (var i = 0; i < steps.Length; i++)
         {

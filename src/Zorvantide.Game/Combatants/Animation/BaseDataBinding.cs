@@ -38,7 +38,8 @@ public abstract partial class BaseDataBinding(Repertoire repertoire) : Component
                 break;
             case Act.Sequence sequence:
                 if (sequence.Strength > 0) Arm(sequence.Strength);
-                PlayAnimation(sequence, loop, timer, onAnimComple);
+                if (sequence.DownName is null) PlayAnimation(sequence, loop, timer, onAnimComple);
+                else PlayAnimAttackDown(sequence, loop, timer, onAnimComple);
                 break;
         }
     }

@@ -26,9 +26,11 @@ public sealed class BossDataBinding : Component
             case AnimIndexBoss.Attack: PlayAnimation(control.lsMoveTile.Count); break;
             case AnimIndexBoss.Idle1: animator.Play("Idle1", loop: true); break;
             case AnimIndexBoss.Idle2: animator.Play("Idle2_2", loop: true); break;
-            case AnimIndexBoss.Hurt: animator.Play("Hurt", loop: false, control.OnHurtEnd); break;
+            case AnimIndexBoss.Hurt: PlayAnimationOneStep("Hurt"); break;
         }
     }
+
+    private void PlayAnimationOneStep(string nameAnim) => animator.Play(nameAnim, loop: false, control.OnHurtEnd);
 
     private void PlayAnimation(int blocks)
     {

@@ -7,10 +7,12 @@ public sealed partial class BackgroundEffect : Component
 
     public static BackgroundEffect Instance => Stage.Current.Get<BackgroundEffect>();
 
+    private IReadOnlyList<Node> lsEffectBG => Node.Children;
+
     public void Setup(int index, Vector2 pos)
     {
-        foreach (var effect in Node.Children) effect.SetActive(false);
-        curEffect = Node[index];
+        foreach (var effect in lsEffectBG) effect.SetActive(false);
+        curEffect = lsEffectBG[index];
         curEffect.Position = pos;
         ActiveEffect();
     }

@@ -9,13 +9,21 @@ public sealed partial class FXManager
 
     private const int GrowthSteps = 20, FiredByPlayer = 1;
 
+    // By strength, the weakest first.
+    private readonly List<Node> lsLaser = [], lsStartEffect = [], lsImpactEffect = [];
     private Node? laser;
 
     public void GetLaserEffect()
     {
         if (laser is not null) return;
         laser = Content.Instantiate(LaserTemplate);
-        foreach (var part in laser.Children) part.SetActive(false);
+        for (var level = 1; level <= maxDame; level++)
+        {
+            lsStartEffect.Add(laser.Find($"Start_LV{level}").Hidden());
+            lsImpactEffect.Add(laser.Find($"Impact_LV{level}").Hidden());
+            lsLaser.Add(laser.Find($"LV{level}").Hidden());
+        }
+
         Stage.Current.Add(laser);
     }
 
@@ -25,29 +33,32 @@ public sealed partial class FXManager
         // An attack that was wound up as the match ended has nothing left to fire.
         if (laser is null) return;
         SoundManager.Instance.PlaySoundFx(AlphaX_AttackFire);
-        StartRoutine(nameof(Shoot), Shoot(laser, lvl, startFirePoint, posAttack, indexHit == FiredByPlayer));
+        StartRoutine(nameof(Shoot), Shoot(lvl, startFirePoint, posAttack, indexHit == FiredByPlayer));
     }
 
     public void ReleaseLaserEffect()
     {
         StopRoutine(nameof(Shoot));
+        Release(lsStartEffect);
+        Release(lsLaser);
+        Release(lsImpactEffect);
         laser?.Destroy();
         laser = null;
     }
 
-    private static IEnumerator<Wait> Shoot(Node laser, int level, Vector2 gun, Vector2 target, bool byPlayer)
+    private IEnumerator<Wait> Shoot(int level, Vector2 gun, Vector2 target, bool byPlayer)
     {
-        var muzzle = Show(laser.Find($"Start_LV{level}"), gun);
-        var beam = Show(laser.Find($"LV{level}"), gun);
-        var line = beam.Get<LineRenderer>();
-        line.SetPoints(gun, gun);
+        var muzzle = Show(lsStartEffect[level - 1], gun);
+        var beam = Show(lsLaser[level - 1], gun);
+        var lineRender = beam.Get<LineRenderer>();
+        lineRender.SetPoints(gun, gun);
         for (var step = 1; step <= GrowthSteps; step++)
         {
             yield return Wait.Seconds(0.01f);
-            line.SetPoints(gun, Vector2.Lerp(gun, target, (float)step / GrowthSteps));
+            lineRender.SetPoints(gun, Vector2.Lerp(gun, target, (float)step / GrowthSteps));
         }
 
-        var impact = Show(laser.Find($"Impact_LV{level}"), target);
+        var impact = Show(lsImpactEffect[level - 1], target);
         yield return Wait.Seconds(level == 1 && !byPlayer ? 2.3f : 0.9f);
 
         impact.SetActive(false);

@@ -5,7 +5,7 @@ namespace Zorvantide.Game.Combatants;
 /// <summary>Makes the two heroes' hit and skill effects for a match, hidden, and destroys them after it.</summary>
 public sealed partial class FXManager : Component
 {
-    public const int hitEffectCount = 2, maxDame = 5;
+    public const int hitEffectCount = 2, maxDame = BaseDataBinding.maxDame;
     public const string HitFolder = "Hero/Hit/", SkillFolder = "Hero/Skill/";
 
     // Over the heroes and the board, yet under the next dialog.

@@ -26,8 +26,9 @@ public static class LaserEffect
                 Shock(color, 1.7f * size) with { Burst = 0, Rate = 2 + level },
                 Stream(Shards("streak", 0, 150 * size).In(color, White), 14 + 8 * level),
                 Stream(Shards("bolt", 0, 130 * size) with { Rotation = 90 }, 4 * Math.Max(level - 2, 0)),
-                Flicker("burst", 0.7f * size).In(color),
-                Flicker("sparkle", 2 * size)),
+                Flicker("burst", 0.95f * size).In(color),
+                Flicker("burst", 0.6f * size).In(Cream) with { Spin = -300 },
+                Flicker("sparkle", 1.5f * size)),
         ];
     }
 

@@ -3,14 +3,12 @@ namespace Zorvantide.Game.Combatants;
 /// <summary>A state of a hero. All that it does is to ask the figure for an animation.</summary>
 public abstract class HeroState : FSMState
 {
-    private const int Strongest = 5;
-
     public HeroBaseControl parent = null!;
 
     /// <summary>Plays one of five requests in a row; any strength beyond them plays the last.</summary>
     protected void PlayByStrength(AnimIndex weakest, object? data, Action onComplete)
     {
-        var strength = (int)data! is >= 1 and <= Strongest and var dame ? dame : Strongest;
+        var strength = data is int dame and >= 1 and <= BaseDataBinding.maxDame ? dame : BaseDataBinding.maxDame;
         parent.dataBinding.PlayAnim(weakest + strength - 1, loop: false, timer: 0, onComplete);
     }
 }

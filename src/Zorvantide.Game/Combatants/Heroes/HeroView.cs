@@ -32,11 +32,9 @@ public sealed class HeroView : Component
         SkelGraphicComp.Skin = null;
         AnimController?.Destroy();
         LogicController?.Destroy();
-
-        var (binding, logic) = PartsOf(heroID);
-        AnimController = Node.Add(binding);
-        LogicController = Node.Add(logic);
-        logic.Init();
+        AnimController = AddAnimController(heroID);
+        LogicController = AddLogicController(heroID);
+        LogicController.Init();
     }
 
     /// <summary>Shows a hero, by its id from 1, acting one thing out for as long as it is on screen.</summary>
@@ -65,18 +63,22 @@ public sealed class HeroView : Component
         return BoneFollowerGraphic;
     }
 
-    private static (BaseDataBinding, HeroBaseControl) PartsOf(HeroID hero) => hero switch
+    private BaseDataBinding AddAnimController(HeroID hero) => Node.Add(PartsOf(hero).Binding());
+
+    private HeroBaseControl AddLogicController(HeroID hero) => Node.Add(PartsOf(hero).Logic());
+
+    private static (Func<BaseDataBinding> Binding, Func<HeroBaseControl> Logic) PartsOf(HeroID hero) => hero switch
     {
-        HeroID.AutoBot => (new AutoBotDataBinding(), new HeroAutobotControl()),
-        HeroID.Castuky => (new CastukyDataBinding(), new HeroCastukyControl()),
-        HeroID.Chicky => (new ChickyDataBinding(), new HeroChickyControl()),
-        HeroID.BigBoar => (new BigBoarDataBinding(), new HeroBigBoarControl()),
-        HeroID.Croco => (new CrocoDataBinding(), new HeroCrocoControl()),
-        HeroID.Alpha_x => (new AlphaXDataBinding(), new HeroAlphaXControl()),
-        HeroID.Bunnie => (new BunnieDataBinding(), new HeroBunnieControl()),
-        HeroID.SpartanBoy => (new SpartanBoyDataBinding(), new HeroSpartanBoyControl()),
-        HeroID.Shaker => (new SharkerDataBinding(), new HeroSharkerControl()),
-        HeroID.Smush => (new SmushDataBinding(), new HeroSmushControl()),
+        HeroID.AutoBot => (() => new AutoBotDataBinding(), () => new HeroAutobotControl()),
+        HeroID.Castuky => (() => new CastukyDataBinding(), () => new HeroCastukyControl()),
+        HeroID.Chicky => (() => new ChickyDataBinding(), () => new HeroChickyControl()),
+        HeroID.BigBoar => (() => new BigBoarDataBinding(), () => new HeroBigBoarControl()),
+        HeroID.Croco => (() => new CrocoDataBinding(), () => new HeroCrocoControl()),
+        HeroID.Alpha_x => (() => new AlphaXDataBinding(), () => new HeroAlphaXControl()),
+        HeroID.Bunnie => (() => new BunnieDataBinding(), () => new HeroBunnieControl()),
+        HeroID.SpartanBoy => (() => new SpartanBoyDataBinding(), () => new HeroSpartanBoyControl()),
+        HeroID.Shaker => (() => new SharkerDataBinding(), () => new HeroSharkerControl()),
+        HeroID.Smush => (() => new SmushDataBinding(), () => new HeroSmushControl()),
         _ => throw new ArgumentOutOfRangeException(nameof(hero), hero, "There is no such hero."),
     };
 }

@@ -21,7 +21,7 @@ public sealed class HeroSmushControl()
     protected override void Cast(int value, Node? target)
     {
         Play(Smush_SkillInit);
-        After(SkillEffects.SproutTime, () => Play(Smush_SkillExplosion));
+        StartRoutine(SoundTinyMushroom());
         damage = value;
         skill.Position = explosion.Position = target!.Position;
         skill.Reactivate();
@@ -33,5 +33,11 @@ public sealed class HeroSmushControl()
         SkillHit(damage);
         explosion.Reactivate();
         if (turn == 1) skill.SetActive(false);
+    }
+
+    private static IEnumerator<Wait> SoundTinyMushroom()
+    {
+        yield return Wait.Seconds(SkillEffects.SproutTime);
+        Play(Smush_SkillExplosion);
     }
 }

@@ -3,9 +3,10 @@ namespace Zorvantide.Game.Match;
 /// <summary>The pieces of a match screen. Each stands at its place on the canvas when its parent is centred.</summary>
 public static class MatchKit
 {
-    private const float FigureScale = 0.9f;
+    // The opponent stands further away, which also leaves it room to leap under the top of the screen.
+    private const float PlayerScale = 0.9f, EnemyScale = 0.82f;
 
-    private static readonly Vector2 PlayerFeet = new(-224, -594), EnemyFeet = new(158, 444);
+    private static readonly Vector2 PlayerFeet = new(-224, -594), EnemyFeet = new(158, 430);
     private static readonly Vector2 HandTray = new(0, -325), EnemyTray = new(306, 514);
 
     public static Node Backdrop() => Kit.Backdrop("BG").Sorted(SortingLayer.Default, MatchOrder.Backdrop);
@@ -40,7 +41,7 @@ public static class MatchKit
             Kit.Image("tray", "Ui/Match/tray_enemy"),
             new Node("TileTop").At(0, -57)).At(EnemyTray.X, EnemyTray.Y),
         Kit.Group("enemy_play_field",
-            HeroView.Layout("anim_char").At(EnemyFeet.X, EnemyFeet.Y).Scaled(-FigureScale, FigureScale),
+            HeroView.Layout("anim_char").At(EnemyFeet.X, EnemyFeet.Y).Scaled(-EnemyScale, EnemyScale),
             HpBar.Layout(isPlayer: false, width: 276).At(-104, 548)),
         Avatar("enemy_avatar", isPlayer: false).At(-290, 570));
 
@@ -49,7 +50,7 @@ public static class MatchKit
         TurnGlow(668, 250).At(HandTray.X, HandTray.Y + 4),
         Kit.Image("panel", "Ui/Match/tray").At(HandTray.X, HandTray.Y).Holding(new Node("TilePlace").At(0, 6)),
         new Node("anim_char",
-            HeroView.Layout("charUI").Scaled(FigureScale).Sorted(SortingLayer.Default, MatchOrder.Hero),
+            HeroView.Layout("charUI").Scaled(PlayerScale).Sorted(SortingLayer.Default, MatchOrder.Hero),
             HpPopUp.Layout("HpPlayer", jumpsLeft: false)).At(PlayerFeet.X, PlayerFeet.Y),
         HpBar.Layout(isPlayer: true, width: 310).At(90, -498),
         SkillButton.Layout().At(-10, -574).Scaled(0.9f));

@@ -25,6 +25,21 @@ public sealed class HeroTests
         Assert.DoesNotContain(["WeaponPlayer", "WeaponEnemy", "HpPlayer", "HpEnemy", "hit", "LV5"], duel.Game.Sees);
     }
 
+    [Theory, MemberData(nameof(Heroes))]
+    public void The_opponent_keeps_its_head_under_the_top_of_the_screen(HeroID hero)
+    {
+        using var duel = new Duel(hero, asPlayer: false);
+        var figure = duel.Hero.dataBinding.Skeleton;
+        foreach (var clip in figure.Data!.Clips.Where(clip => clip.Name.Contains("Down") || !clip.Name.Contains("Attack")))
+        {
+            for (figure.Animator.Play(clip); figure.Animator.Time < clip.Duration; duel.Game.Step())
+            {
+                var top = figure.BonePosition("crown").Y * Canvas.PixelsPerUnit;
+                Assert.True(top <= Canvas.Height / 2, $"{clip.Name} reaches {top}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(6, typeof(FSMIdleState))]
     [InlineData(7, typeof(FSMScareState))]

@@ -3,8 +3,8 @@ namespace Zorvantide.Dev;
 /// <summary>Every request finds its clips, and no stray clip slips into a sequence by containing its prefix.</summary>
 public sealed class FiguresRule : ContentRule
 {
-    // Attack, flight and hurt together must stay well under the five seconds that the first match waits for them.
-    private const float LongestAttack = 2.2f;
+    // Wind-up, flight and hurt together must stay well under the five seconds that the first match waits for them.
+    private const float LongestWindUp = 1.7f;
 
     protected override void Check(Project project)
     {
@@ -38,8 +38,9 @@ public sealed class FiguresRule : ContentRule
         if (sequence.DownName is { } down)
             Require(Numbered(figure, down).Length == steps.Length, $"{figure.Path}: \"{down}\" needs {steps.Length} steps");
         if (sequence.Strength == 0 || steps.Length < needed) return;
-        var seconds = steps.Sum(step => step.Duration) + steps[sequence.Hold].Duration * (sequence.Repeats ?? 0);
-        Require(seconds <= LongestAttack, $"{figure.Path}: \"{sequence.Name}\" takes {seconds:0.0} s");
+        var repeats = sequence.Hold < sequence.Fire ? sequence.Repeats ?? 0 : 0;
+        var seconds = steps[..sequence.Fire].Sum(step => step.Duration) + steps[sequence.Hold].Duration * repeats;
+        Require(seconds <= LongestWindUp, $"{figure.Path}: \"{sequence.Name}\" takes {seconds:0.0} s to fire");
     }
 
     private SkeletonClip[] Numbered(SkeletonData figure, string name)
