@@ -127,7 +127,7 @@ public sealed class BindingTests : IDisposable
     /// <summary>Three seconds of the story: each clip as it starts, among what the handlers add.</summary>
     private List<string> Watch(BaseDataBinding binding)
     {
-        for (var frame = 0; frame < 180; frame++, stage.Step())
+        for (var frame = 0; frame < 4 * Stage.FrameRate; frame++, stage.Step())
         {
             if (binding.animator is { Time: 0, Clip: { } clip }) story.Add(clip.Name);
         }
