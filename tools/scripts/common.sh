@@ -24,17 +24,29 @@ install_packages() {
     echo "Could not install them; going on without." >&2
 }
 
-# build PROJECT_FOLDER CONFIGURATION: builds if a source changed since the last time, and prints the assembly's path.
-build() {
-  local name=${1##*/} output
-  local folder=$root/artifacts/bin/$name/$2
-  local sources=("$root"/src "$root/$1" "$root"/Directory.*.props "$root"/.editorconfig)
+# refresh PROJECT_FOLDER OUTPUT_FOLDER COMMAND...: runs the command if a source changed since it last filled the folder.
+refresh() {
+  local folder=$2 output
+  local sources=("$root"/src "$root/$1" "$root"/Directory.* "$root"/.editorconfig)
+  [ ! -d "$folder/content" ] || sources+=("$root"/content)
   if [ ! -e "$folder/.built" ] || [ -n "$(find "${sources[@]}" -newer "$folder/.built" -print -quit)" ]; then
-    echo "Building $name" >&2
+    echo "Building ${1##*/}" >&2
+    rm -rf "$folder/content" "$folder/.built"
     mkdir -p "$folder"
     touch "$folder/.building"
-    output=$(dotnet build "$root/$1" -c "${2^}" -v quiet </dev/null 2>&1) || { echo "$output" | awk '!seen[$0]++' >&2; return 1; }
+    output=$("${@:3}" -v quiet </dev/null 2>&1) || { echo "$output" | awk '!seen[$0]++' >&2; return 1; }
     mv "$folder/.building" "$folder/.built"
   fi
-  echo "$folder/$name.dll"
+}
+
+# build PROJECT_FOLDER CONFIGURATION: builds if need be, and prints the assembly's path.
+build() {
+  local folder=$root/artifacts/bin/${1##*/}/$2
+  refresh "$1" "$folder" dotnet build "$root/$1" -c "${2^}" && echo "$folder/${1##*/}.dll"
+}
+
+# publish PROJECT_FOLDER: the same for the build that players get, compiled ahead of time; prints the program's path.
+publish() {
+  local folder=$root/artifacts/publish/${1##*/}/here
+  refresh "$1" "$folder" dotnet publish "$root/$1" --use-current-runtime -o "$folder" && echo "$folder/${1##*/}"
 }

@@ -7,6 +7,9 @@ namespace Zorvantide.Desktop;
 /// <summary>Puts a game on the desktop: its picture, its sound and the player's input.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>The line in game.log that marks the end of the launch.</summary>
+    public const string FirstFrameShown = "The first frame is on the screen.";
+
     private const string Title = "Zorvantide";
     private const int MinimisedWakeMilliseconds = 250;
 
@@ -30,7 +33,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         // A first picture out of sight makes the art ready, so that the window does not open on black.
         Advance(0);
-        SDL_ShowWindow(Screen.Handle);
+        Screen.SetVisible(true);
+        Advance(0);
+        Log.Info(FirstFrameShown);
     }
 
     public Screen Screen { get; }

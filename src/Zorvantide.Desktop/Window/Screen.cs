@@ -65,6 +65,14 @@ public abstract unsafe class Screen : IDisposable
 
     public abstract void Present();
 
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SyncWindow(Handle);
+    }
+
+    public void SetVisible(bool visible) => _ = visible ? SDL_ShowWindow(Handle) : SDL_HideWindow(Handle);
+
     public void Dispose()
     {
         Release();

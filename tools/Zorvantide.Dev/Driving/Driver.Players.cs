@@ -9,12 +9,16 @@ public sealed partial class Driver
     public static Driver Veteran(DriverOptions? options = null) => Veteran(_ => { }, options);
 
     /// <summary>The veteran, with the save changed before the game loads it.</summary>
-    public static Driver Veteran(Action<PlayerData> change, DriverOptions? options = null)
+    public static Driver Veteran(Action<PlayerData> change, DriverOptions? options = null) =>
+        Launched(change, options).Prepare(game => game.UntilBooted());
+
+    /// <summary>The same veteran, at the first frame of the splash.</summary>
+    public static Driver Launched(Action<PlayerData> change, DriverOptions? options = null)
     {
         var player = VeteranSave.Create();
         change(player);
         options ??= new DriverOptions();
-        return Fresh(options with { BeforeStart = Plant + options.BeforeStart });
+        return new Driver(options with { BeforeStart = Plant + options.BeforeStart });
 
         void Plant(Stage _)
         {

@@ -33,13 +33,19 @@ public sealed partial class Driver : IDisposable
     /// <summary>The names of the clips that have started audibly, oldest first.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>Takes the place of the host's step, for whoever also draws or times each frame.</summary>
+    public Action? RunFrame { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Frames++;
             clock.AdvanceFrame();
-            Host.Step();
+            if (RunFrame is null)
+                Host.Step();
+            else
+                RunFrame();
             ThrowOnErrors();
         }
     }
@@ -118,7 +124,8 @@ public sealed partial class Driver : IDisposable
 
     private void Launch(string? language)
     {
-        Host = new GameHost(new GameOptions(DataFolder) { Seed = options.Seed, Time = clock, Lockstep = true, OnLog = OnLog });
+        Host = new GameHost(
+            new GameOptions(DataFolder) { Seed = options.Seed, Time = clock, Lockstep = options.Lockstep, OnLog = OnLog });
         Host.Mixer.Started += clip => Heard.Add(clip.Name);
         if (language != null)
             Prefs.SetString(Localization.PreferenceKey, language);

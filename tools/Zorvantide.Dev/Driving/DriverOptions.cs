@@ -12,6 +12,9 @@ public sealed record DriverOptions
 
     public DateTime Now { get; init; } = DefaultNow;
 
+    /// <summary>The game waits for its web requests, so that a run repeats exactly.</summary>
+    public bool Lockstep { get; init; } = true;
+
     /// <summary>Stored as the player's choice before the first start.</summary>
     public string? Language { get; init; }
 

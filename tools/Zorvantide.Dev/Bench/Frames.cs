@@ -1,0 +1,25 @@
+namespace Zorvantide.Dev;
+
+/// <summary>What each of a run of frames cost.</summary>
+internal sealed class Frames(TimeProvider clock)
+{
+    private readonly List<(double Milliseconds, long Bytes)> costs = [];
+
+    public int Count => costs.Count;
+
+    public double Median => Slowest(oneIn: 2);
+
+    public double MeanBytes => costs.Average(frame => frame.Bytes);
+
+    /// <summary>The milliseconds that only one frame in so many reaches.</summary>
+    public double Slowest(int oneIn) => costs.Select(frame => frame.Milliseconds).OrderDescending().ElementAt((Count - 1) / oneIn);
+
+    public void Time(Action frame)
+    {
+        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), clock.GetTimestamp());
+        frame();
+        costs.Add((clock.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+    }
+
+    public void Include(Frames others) => costs.AddRange(others.costs);
+}
