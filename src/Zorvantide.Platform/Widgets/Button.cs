@@ -30,7 +30,12 @@ public class Button : HitArea, IPressHandler, IClickHandler, IHoverHandler
     /// <summary>Runs the handlers as a click does.</summary>
     public void Click() => Clicked?.Invoke();
 
-    public void RemoveAllHandlers() => Clicked = null;
+    /// <summary>Has every click reported to a screen's dispatcher under that index.</summary>
+    public Button Route<TIndex>(Action<TIndex> dispatcher, TIndex index) where TIndex : Enum
+    {
+        Clicked += () => dispatcher(index);
+        return this;
+    }
 
     public virtual void OnPress(Vector2 position) => pressed = true;
 

@@ -47,15 +47,13 @@ public sealed partial class IngameView : BaseView, ITurnClocks, IBackKeyHandler
         player = new MatchSide(HeroStand.OfPlayer(container), nameof(CurHPHero));
         enemy = new MatchSide(HeroStand.OfEnemy(container), nameof(CurHPEnemy));
 
-        Wire(hud.Pause, ButtonIndex.pauseBtn);
-        Wire(hud.Skill.Button, ButtonIndex.skillBtn);
-        Wire(chat.Open, ButtonIndex.chatBtn);
-        Wire(chat.Close, ButtonIndex.closeChatBtn);
-        Wire(hud.Skip, ButtonIndex.skipBtn);
+        hud.Pause.Route(ClickButton, ButtonIndex.pauseBtn);
+        hud.Skill.Button.Route(ClickButton, ButtonIndex.skillBtn);
+        chat.Open.Route(ClickButton, ButtonIndex.chatBtn);
+        chat.Close.Route(ClickButton, ButtonIndex.closeChatBtn);
+        hud.Skip.Route(ClickButton, ButtonIndex.skipBtn);
         BackButtonManager.Instance.ingameView = this;
         base.Init();
-
-        void Wire(Button button, ButtonIndex index) => button.Clicked += () => ClickButton(index);
     }
 
     public void ClickButton(ButtonIndex index)

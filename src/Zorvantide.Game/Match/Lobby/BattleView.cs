@@ -101,10 +101,6 @@ public sealed partial class BattleView : BaseView, IBackKeyHandler
         }
     }
 
-    private Button Wire(Node node, ButtonIndex index, Node? panel = null)
-    {
-        var button = node.Get<Button>();
-        button.Clicked += () => ClickButton(index, panel);
-        return button;
-    }
+    private Button Wire(Node node, ButtonIndex index, Node? panel = null) =>
+        node.Get<Button>().Route(clicked => ClickButton(clicked, panel), index);
 }

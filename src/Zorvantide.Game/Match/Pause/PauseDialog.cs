@@ -13,13 +13,11 @@ public sealed partial class PauseDialog : BaseDialog
     {
         base.Init();
         audios = new AudioSwitches(Node.Find("audios"));
-        Wire(audios.bgmBtn, ButtonIndex.bgmBtn);
-        Wire(audios.soundBtn, ButtonIndex.soundBtn);
-        Wire(Node.Find<Button>("btnGiveUp"), ButtonIndex.giveUpBtn);
-        Wire(Node.Find<Button>("btnResume"), ButtonIndex.backToGameBtn);
-        Wire(Node.Find<Button>("btn_cancel"), ButtonIndex.backToGameBtn);
-
-        void Wire(Button button, ButtonIndex index) => button.Clicked += () => Click(index);
+        audios.bgmBtn.Route(Click, ButtonIndex.bgmBtn);
+        audios.soundBtn.Route(Click, ButtonIndex.soundBtn);
+        Node.Find<Button>("btnGiveUp").Route(Click, ButtonIndex.giveUpBtn);
+        Node.Find<Button>("btnResume").Route(Click, ButtonIndex.backToGameBtn);
+        Node.Find<Button>("btn_cancel").Route(Click, ButtonIndex.backToGameBtn);
     }
 
     public void Click(ButtonIndex index)

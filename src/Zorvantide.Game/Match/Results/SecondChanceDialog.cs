@@ -32,7 +32,7 @@ public sealed partial class SecondChanceDialog : BaseDialog
 
         Node Wire(Node button, ButtonIndex index)
         {
-            button.Get<Button>().Clicked += () => Click(index);
+            button.Get<Button>().Route(Click, index);
             return button;
         }
     }

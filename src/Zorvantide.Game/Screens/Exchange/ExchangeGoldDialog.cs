@@ -12,6 +12,8 @@ public sealed partial class ExchangeGoldDialog : BaseDialog
     private InputField numLbl = null!;
     private int curNum = 1, exchangeRate;
 
+    public enum ButtonIndex { plusBtn, minusBtn, exchangeBtn, cancelBtn, numberInput }
+
     private static int Gems => DataAPIManager.Instance.GetGem();
 
     public override void Init()
@@ -20,12 +22,11 @@ public sealed partial class ExchangeGoldDialog : BaseDialog
         coinLbl = Node.Find<Label>("exchange_rate/lblCoin");
         ownedLbl = Node.Find<Label>("lblOwned");
         numLbl = Node.Find<InputField>("price/lblNum");
-        numLbl.EndEdit += _ => OnNumberEdit();
-        RepeatWhileHeld(Node.Find<HoldButton>("price/btn_add"), OnPlus);
-        RepeatWhileHeld(Node.Find<HoldButton>("price/btn_minus"), OnMinus);
-        exchangeBtn = Node.Find<Button>("btnExchange");
-        exchangeBtn.Clicked += OnExchange;
-        Node.Find<Button>("btn_cancel").Clicked += OnCancel;
+        numLbl.EndEdit += _ => Click(ButtonIndex.numberInput);
+        RepeatWhileHeld(Node.Find<HoldButton>("price/btn_add"), ButtonIndex.plusBtn);
+        RepeatWhileHeld(Node.Find<HoldButton>("price/btn_minus"), ButtonIndex.minusBtn);
+        exchangeBtn = Node.Find<Button>("btnExchange").Route(Click, ButtonIndex.exchangeBtn);
+        Node.Find<Button>("btn_cancel").Route(Click, ButtonIndex.cancelBtn);
         base.Init();
     }
 
@@ -39,6 +40,18 @@ public sealed partial class ExchangeGoldDialog : BaseDialog
     }
 
     public override void OnHide() => MenuControl.Instance.ShowAddCoin(true);
+
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.plusBtn: OnPlus(); break;
+            case ButtonIndex.minusBtn: OnMinus(); break;
+            case ButtonIndex.exchangeBtn: OnExchange(); break;
+            case ButtonIndex.cancelBtn: OnCancel(); break;
+            case ButtonIndex.numberInput: OnNumberEdit(); break;
+        }
+    }
 
     public void OnPlus() => Step(+1, isPossible: curNum < Gems);
 
@@ -66,16 +79,16 @@ public sealed partial class ExchangeGoldDialog : BaseDialog
 
     public override void OnBackButton() => OnCancel();
 
-    private static IEnumerator<Wait> Repeat(Action step)
+    private IEnumerator<Wait> Repeat(ButtonIndex step)
     {
         for (float pause = FirstRepeat; ; pause = NextRepeat)
         {
-            step();
+            Click(step);
             yield return Wait.Seconds(pause);
         }
     }
 
-    private void RepeatWhileHeld(HoldButton button, Action step)
+    private void RepeatWhileHeld(HoldButton button, ButtonIndex step)
     {
         button.onDownEvent = () => RestartRoutine(nameof(Repeat), Repeat(step));
         button.onUpEvent = EndRepeat;

@@ -7,6 +7,8 @@ public sealed class BuyCharacterDialog : BaseDialog
     private Label m_lblPrice = null!, lblName = null!;
     private BuyCharacterParam m_param = null!;
 
+    public enum ButtonIndex { btnBuy = 1, btnCancel }
+
     public static Node Layout() => Kit.Dialog<BuyCharacterDialog>(title: "str_BuyCharacterDialog_Title", height: 830,
         Kit.Group("content",
             Kit.Showcase("scene", Tone.Utility, 500, 510,
@@ -24,8 +26,8 @@ public sealed class BuyCharacterDialog : BaseDialog
         m_animMarker = Node.Find("content/anim_marker");
         m_lblPrice = Node.Find<Label>("content/btn_buy/lblPrice");
         lblName = Node.Find<Label>("content/name/lblName");
-        Node.Find<Button>("content/btn_buy").Clicked += OnBuy;
-        Node.Find<Button>("btn_cancel").Clicked += OnCancel;
+        Node.Find<Button>("content/btn_buy").Route(Click, ButtonIndex.btnBuy);
+        Node.Find<Button>("btn_cancel").Route(Click, ButtonIndex.btnCancel);
         base.Init();
     }
 
@@ -36,6 +38,15 @@ public sealed class BuyCharacterDialog : BaseDialog
         HeroManager.Instance.ActiveHeroPlayer(hero.id, m_animMarker).Get<BaseDataBinding>().PlayAnim(AnimIndex.Idle1, loop: true);
         lblName.TextId = hero.name;
         m_lblPrice.Text = GameUtils.FormatNumber(hero.price);
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.btnBuy: OnBuy(); break;
+            case ButtonIndex.btnCancel: OnCancel(); break;
+        }
     }
 
     public void OnBuy() => HeroPurchase.Buy(m_param.configHero, OnUnlockSuccess);

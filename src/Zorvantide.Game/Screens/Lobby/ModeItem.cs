@@ -5,6 +5,9 @@ public sealed partial class ModeItem : BaseItemView
 {
     public BattleView parent = null!;
 
+    private Node lockObject = null!, unlockObject = null!, glimmer = null!;
+    private Image progressModeImg = null!;
+    private Label progressModelbl = null!, requireModelbl = null!, modeLockLbl = null!, modeUnlockLbl = null!;
     private ConfigModeData? cfMode;
 
     public void SetupMode(ConfigModeData mode)
@@ -13,11 +16,17 @@ public sealed partial class ModeItem : BaseItemView
         int wins = DataAPIManager.Instance.GetWinSingleMatchInfo();
         bool isOpen = wins >= mode.milestone;
         Node.Get<Button>().Interactable = isOpen;
-        Node.Find("unlocked").SetActive(isOpen);
-        Node.Find("glimmer").SetActive(isOpen);
-        Node.Find("lock").SetActive(!isOpen);
-        Node.Find<Image>("lock/bar/progress_full").FillAmount = (float)wins / mode.milestone;
-        Node.Find<Label>("lock/lblProgress").Text = FormattableString.Invariant($"{wins}/{mode.milestone}");
+        lockObject.SetActive(!isOpen);
+        unlockObject.SetActive(isOpen);
+        glimmer.SetActive(isOpen);
+        if (isOpen)
+        {
+            OnUpdateTextUnlocked();
+            return;
+        }
+
+        progressModeImg.FillAmount = (float)wins / mode.milestone;
+        progressModelbl.Text = FormattableString.Invariant($"{wins}/{mode.milestone}");
         OnUpdateText();
     }
 
@@ -26,12 +35,22 @@ public sealed partial class ModeItem : BaseItemView
         if (cfMode is null)
             return;
 
-        Node.Find<Label>("lock/lblRequire").Text = LocalizeManager.Instance.Format("str_BattleView_Unlock", cfMode.milestone);
-        Node.Find<Label>("lock/txtName").TextId = cfMode.nameID;
-        Node.Find<Label>("unlocked/txtName").TextId = cfMode.nameID;
+        requireModelbl.Text = LocalizeManager.Instance.Format("str_BattleView_Unlock", cfMode.milestone);
+        modeLockLbl.TextId = cfMode.nameID;
     }
+
+    public void OnUpdateTextUnlocked() => modeUnlockLbl.TextId = cfMode!.nameID;
 
     public void OnClick() => (parent.gameParam ??= new GamePlayParam()).idModeGame = cfMode!.id;
 
-    protected override void OnCreate() => Node.Get<Button>().Clicked += OnClick;
+    protected override void OnCreate()
+    {
+        (lockObject, unlockObject, glimmer) = (Node.Find("lock"), Node.Find("unlocked"), Node.Find("glimmer"));
+        progressModeImg = lockObject.Find<Image>("bar/progress_full");
+        progressModelbl = lockObject.Find<Label>("lblProgress");
+        requireModelbl = lockObject.Find<Label>("lblRequire");
+        modeLockLbl = lockObject.Find<Label>("txtName");
+        modeUnlockLbl = unlockObject.Find<Label>("txtName");
+        Node.Get<Button>().Clicked += OnClick;
+    }
 }

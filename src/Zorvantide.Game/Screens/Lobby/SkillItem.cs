@@ -8,6 +8,8 @@ public sealed partial class SkillItem : BaseItemView
     private BattleView battleView = null!;
     private LevelUpOffer offer = null!;
 
+    public enum ButtonIndex { upgradeSkillBtn }
+
     public void SetupSkill(HeroData hero, BattleView lobby)
     {
         battleView = lobby;
@@ -50,13 +52,18 @@ public sealed partial class SkillItem : BaseItemView
         }
     }
 
+    public void ClickButton(ButtonIndex index)
+    {
+        if (index == ButtonIndex.upgradeSkillBtn)
+            OnUpgradeSkill();
+    }
+
     public void OnUpgradeSkill() => LevelCost.OfSkill(data!).Request(DialogIndex.SkillUpgradeDialog,
         new SkillUpgradeParam { cfSkillUpgrade = cfSkill, battleView = battleView, skillItem = this });
 
     protected override void OnCreate()
     {
-        var upgradeSkillBtn = Node.Find<Button>("next/btn_upgrade");
-        upgradeSkillBtn.Clicked += OnUpgradeSkill;
+        var upgradeSkillBtn = Node.Find<Button>("next/btn_upgrade").Route(ClickButton, ButtonIndex.upgradeSkillBtn);
         offer = new LevelUpOffer(Node.Find("fragment"), upgradeSkillBtn);
     }
 

@@ -32,8 +32,7 @@ public abstract class TopBar : Component
         coinLbl = AddCounter("bar_coin/lblNum");
         gemFx = Node.Find("bar_gem/Effect_gem");
         coinFx = Node.Find("bar_coin/Effect_coin");
-        addCoinBtn = Node.Find<Button>("bar_coin/btn_add");
-        addCoinBtn.Clicked += () => Click(ButtonIndex.addCoinBtn);
+        addCoinBtn = Node.Find<Button>("bar_coin/btn_add").Route(Click, ButtonIndex.addCoinBtn);
         SoundManager.Instance.InitDefaultSoundForUI(Node);
     }
 

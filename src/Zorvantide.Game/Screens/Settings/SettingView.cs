@@ -40,14 +40,12 @@ public sealed partial class SettingView : BaseView
         base.Init();
         audios = new AudioSwitches(panelSettingGO.Find("audios"));
 
-        Wire(profile.Find<Button>("name/btn_edit"), ButtonIndex.renameBtn);
-        Wire(profile.Find<Button>("avatar"), ButtonIndex.changeIconBtn);
-        Wire(profile.Find<Button>("avatar/btn_edit"), ButtonIndex.changeIconBtn);
-        Wire(audios.bgmBtn, ButtonIndex.bgmBtn);
-        Wire(audios.soundBtn, ButtonIndex.soundBtn);
-        Wire(socialBtn, ButtonIndex.socialBtn);
-
-        void Wire(Button button, ButtonIndex index) => button.Clicked += () => Click(index);
+        profile.Find<Button>("name/btn_edit").Route(Click, ButtonIndex.renameBtn);
+        profile.Find<Button>("avatar").Route(Click, ButtonIndex.changeIconBtn);
+        profile.Find<Button>("avatar/btn_edit").Route(Click, ButtonIndex.changeIconBtn);
+        audios.bgmBtn.Route(Click, ButtonIndex.bgmBtn);
+        audios.soundBtn.Route(Click, ButtonIndex.soundBtn);
+        socialBtn.Route(Click, ButtonIndex.socialBtn);
     }
 
     public override void OnSetup(ViewParam? viewParam, Action? callback)

@@ -12,13 +12,15 @@ public sealed partial class UnlockFeatureDialog : BaseDialog
     private Label m_lblContent = null!;
     private string modeName = "";
 
+    public enum ButtonIndex { btnConfirm }
+
     public override void Init()
     {
         m_unlockFrame = Node.Find("unlock_frame");
         m_unlockContent = Node.Find("unlock_content");
         m_icon = m_unlockContent.Find<Image>("content/icon");
         m_lblContent = m_unlockContent.Find<Label>("content/lblUnlockContent");
-        m_unlockContent.Find<Button>("btnConfirm").Clicked += OnConfirm;
+        m_unlockContent.Find<Button>("btnConfirm").Route(Click, ButtonIndex.btnConfirm);
         base.Init();
     }
 
@@ -31,6 +33,12 @@ public sealed partial class UnlockFeatureDialog : BaseDialog
         var texts = LocalizeManager.Instance;
         m_lblContent.Text = texts.Format("str_UnlockFeatureDialog_UnlockContent", texts.GetTextById("str_Mode_Name_" + modeName));
         RestartRoutine(nameof(Reveal), Reveal());
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        if (index == ButtonIndex.btnConfirm)
+            OnConfirm();
     }
 
     public void OnConfirm()

@@ -6,6 +6,8 @@ public sealed class UnlockHeroDialog : BaseDialog
     private Node m_animMarker = null!;
     private Label m_lblName = null!;
 
+    public enum ButtonIndex { btnConfirm }
+
     public static Node Layout() => Kit.Overlay<UnlockHeroDialog>(
         Kit.Spotlight().At(0, 40),
         Effects.Fireworks("fireworks", 600, 500).At(0, 220),
@@ -21,7 +23,7 @@ public sealed class UnlockHeroDialog : BaseDialog
     {
         m_animMarker = Node.Find("anim_marker");
         m_lblName = Node.Find<Label>("title/lblName");
-        Node.Find<Button>("btnClaim").Clicked += OnConfirm;
+        Node.Find<Button>("btnClaim").Route(Click, ButtonIndex.btnConfirm);
         base.Init();
     }
 
@@ -34,6 +36,12 @@ public sealed class UnlockHeroDialog : BaseDialog
         var figure = HeroManager.Instance.ActiveHeroEnemy(hero.id, m_animMarker);
         figure.Get<Canvas>().Layer = SortingLayer.DialogAbove;
         figure.Get<BaseDataBinding>().PlayAnim(AnimIndex.Win, loop: true);
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        if (index == ButtonIndex.btnConfirm)
+            OnConfirm();
     }
 
     public void OnConfirm() => Close();

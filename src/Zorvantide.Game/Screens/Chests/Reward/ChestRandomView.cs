@@ -27,10 +27,10 @@ public sealed partial class ChestRandomView : BaseView
         m_effetFrag = container.Find("frame/Effect_Fragment");
         openNextBtn = container.Find<Button>("btnContinue");
 
-        ads.Find<Button>("btnClaim").Clicked += () => Click(ButtonIndex.claimBtn);
-        ads.Find<Button>("btnClaim_x2").Clicked += () => Click(ButtonIndex.claimX2Btn);
-        adsDone.Find<Button>("btnClaim").Clicked += () => Click(ButtonIndex.claimBtn);
-        openNextBtn.Clicked += () => Click(ButtonIndex.openNextBtn);
+        ads.Find<Button>("btnClaim").Route(Click, ButtonIndex.claimBtn);
+        ads.Find<Button>("btnClaim_x2").Route(Click, ButtonIndex.claimX2Btn);
+        adsDone.Find<Button>("btnClaim").Route(Click, ButtonIndex.claimBtn);
+        openNextBtn.Route(Click, ButtonIndex.openNextBtn);
         scrollRect.OnSelectionChangeEndEvent += _ => Click(ButtonIndex.endscroll);
         base.Init();
     }
