@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Zorvantide.Dev;
 
-/// <summary>Every language has the English ids, once each, with the same placeholders.</summary>
+/// <summary>Every language has the English ids, once each, with the same placeholders and tags.</summary>
 public sealed partial class TranslationsRule : ContentRule
 {
     protected override void Check(Project project)
@@ -19,6 +19,8 @@ public sealed partial class TranslationsRule : ContentRule
                 Require(translation.Length > 0, $"{folder}: \"{id}\" is missing or empty");
                 Require(translation.Length == 0 || Placeholders(translation).SetEquals(Placeholders(text)),
                     $"{folder}: \"{id}\" has other placeholders than in English");
+                Require(translation.Length == 0 || TagsOf(translation).SequenceEqual(TagsOf(text)),
+                    $"{folder}: \"{id}\" has other tags than in English");
             }
 
             foreach (var (id, count) in IdsAsWritten(project.Content, folder).CountBy(id => id))
@@ -36,7 +38,12 @@ public sealed partial class TranslationsRule : ContentRule
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 
+    private static IEnumerable<string> TagsOf(string text) => Tag().Matches(text).Select(match => match.Value);
+
     // A stray brace counts too, since it would make formatting throw.
     [GeneratedRegex(@"\{[^{}]*\}|[{}]")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex("<[^<>]*>|[<>]")]
+    private static partial Regex Tag();
 }
