@@ -8,7 +8,6 @@ namespace Zorvantide.Dev;
 public sealed class ResultAudit(Driver game, Random random, DialogIndex dialog, GamePlayParam match)
 {
     private const double SettleSeconds = 1.5;
-    private const int ManyAds = 1000;
 
     private static DataAPIManager Player => DataAPIManager.Instance;
 
@@ -71,7 +70,7 @@ public sealed class ResultAudit(Driver game, Random random, DialogIndex dialog, 
     private void ExpectPay(int coins, int chests, Action leave)
     {
         // An ad or the next screen would pay for achievements or open the win track's chest: no part of this result.
-        AchievementManager.Instance.TriggerAction(AchievementAction.VideoWatcher, ManyAds);
+        Player.GetAchievement((int)AchievementAction.VideoWatcher + 1)!.progress = 0;
         AchievementManager.Instance.CheckNewNotify();
         Player.ResetBattleReward();
 
