@@ -10,8 +10,11 @@ public sealed partial class DailyGiftDialog : BaseDialog
     // What ads have earned for days that are not claimed yet. The save marks a day only when it is paid.
     private readonly HashSet<int> reclaimed = [], doubled = [];
     private Node unlockGO = null!, ads = null!, adsDone = null!, lockGO = null!, select = null!;
+    private Label dayLbl = null!;
     private BattleView battleView = null!;
     private int currentSelect;
+
+    public enum ButtonIndex { claimBtn, claimX2Btn, reclaimBtn, cancelBtn }
 
     private static DataAPIManager Player => DataAPIManager.Instance;
 
@@ -22,11 +25,12 @@ public sealed partial class DailyGiftDialog : BaseDialog
     {
         (unlockGO, lockGO, select) = (Node.Find("unlocked"), Node.Find("lock"), Node.Find("select"));
         (ads, adsDone) = (unlockGO.Find("ADS"), unlockGO.Find("ADS_done"));
-        ads.Find<Button>("btnClaim").Clicked += OnClaim;
-        ads.Find<Button>("btnClaim_x2").Clicked += OnClaimX2;
-        adsDone.Find<Button>("btnClaim").Clicked += OnClaim;
-        lockGO.Find<Button>("btnReclaim").Clicked += OnReclaim;
-        Node.Find<Button>("btn_cancel").Clicked += OnCancel;
+        dayLbl = select.Find<Label>("lblDay");
+        ads.Find<Button>("btnClaim").Route(Click, ButtonIndex.claimBtn);
+        ads.Find<Button>("btnClaim_x2").Route(Click, ButtonIndex.claimX2Btn);
+        adsDone.Find<Button>("btnClaim").Route(Click, ButtonIndex.claimBtn);
+        lockGO.Find<Button>("btnReclaim").Route(Click, ButtonIndex.reclaimBtn);
+        Node.Find<Button>("btn_cancel").Route(Click, ButtonIndex.cancelBtn);
         FillRow(Node.Find("GiftPanelTop"), maxGiftTop);
         FillRow(Node.Find("GiftPanelBot"), maxGiftBot);
         base.Init();
@@ -39,6 +43,17 @@ public sealed partial class DailyGiftDialog : BaseDialog
         OnSelect(GiftWeek.DueDays.LastOrDefault(GiftWeek.Today));
     }
 
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.claimBtn: OnClaim(); break;
+            case ButtonIndex.claimX2Btn: OnClaimX2(); break;
+            case ButtonIndex.reclaimBtn: OnReclaim(); break;
+            case ButtonIndex.cancelBtn: OnCancel(); break;
+        }
+    }
+
     public void OnSelect(int day)
     {
         currentSelect = day;
@@ -48,7 +63,7 @@ public sealed partial class DailyGiftDialog : BaseDialog
     public void RefreshInfo()
     {
         bool isDue = GiftWeek.IsDue(currentSelect), isDoubled = doubled.Contains(currentSelect);
-        select.Find<Label>("lblDay").Text = GiftWeek.DayName(currentSelect);
+        dayLbl.Text = GiftWeek.DayName(currentSelect);
         GiftWeek.ShowGift(select.Find("pack_coin"), currentSelect, isDoubled);
         select.Find("tick").SetActive(!isDue);
         unlockGO.SetActive(CanClaim);

@@ -10,6 +10,9 @@ public sealed class GiftItem : BaseItemDialog
 
     public SuperGiftDialog parent = null!;
 
+    private Node receive = null!, claim = null!, nomClaim = null!;
+    private Image iconImg = null!, iconPackImg = null!;
+    private Label numLbl = null!;
     private int index;
 
     private static ConfigGiftData cfGift => ConfigManager.configGift[idSuperGift];
@@ -30,13 +33,13 @@ public sealed class GiftItem : BaseItemDialog
     {
         index = gift;
         int item = cfGift.GetItemById(gift), amount = cfGift.GetValueById(gift);
-        Node.Find<Image>("icon/icon").Sprite = ItemIcon.Of(item);
-        Node.Find<Image>("icon/icon_gift").Sprite = ItemIcon.OfAmount(item, amount);
-        Node.Find<Label>("icon/lblNum").Text = GameUtils.FormatNumber(amount);
+        iconImg.Sprite = ItemIcon.Of(item);
+        iconPackImg.Sprite = ItemIcon.OfAmount(item, amount);
+        numLbl.Text = GameUtils.FormatNumber(amount);
         Node.Find("icon").Alpha = isTaken ? 0.55f : 1;
-        Node.Find("received").SetActive(isTaken);
-        Node.Find("claim").SetActive(isReachable && !isTaken);
-        Node.Find("nom_claim").SetActive(!isReachable);
+        receive.SetActive(isTaken);
+        claim.SetActive(isReachable && !isTaken);
+        nomClaim.SetActive(!isReachable);
     }
 
     public void OnClaim(int gift) => GameUtils.CheckInternetBeforeShowAds(isSuccess =>
@@ -45,7 +48,13 @@ public sealed class GiftItem : BaseItemDialog
             Take(gift);
     });
 
-    protected override void OnCreate() => Node.Find<Button>("claim/btn_claim").Clicked += () => OnClaim(index);
+    protected override void OnCreate()
+    {
+        (receive, claim, nomClaim) = (Node.Find("received"), Node.Find("claim"), Node.Find("nom_claim"));
+        (iconImg, iconPackImg) = (Node.Find<Image>("icon/icon"), Node.Find<Image>("icon/icon_gift"));
+        numLbl = Node.Find<Label>("icon/lblNum");
+        claim.Find<Button>("btn_claim").Clicked += () => OnClaim(index);
+    }
 
     private void Take(int gift)
     {
@@ -53,7 +62,7 @@ public sealed class GiftItem : BaseItemDialog
         if (ItemId.IsCurrency(cfGift.GetItemById(gift)))
             Wallet.Credit(cfGift.GetItemById(gift), cfGift.GetValueById(gift));
         player.SetCurrentSuperGift(gift + 1);
-        parent.BurstAt(Node.Find("icon/icon_gift").Position);
+        parent.BurstAt(iconPackImg.Node.Position);
         if (gift == SuperGiftDialog.maxGift - 1)
             parent.OnClose();
         else

@@ -10,6 +10,8 @@ public sealed partial class RankedGiftDialog : BaseDialog
     private Node m_waitTrans = null!, m_claimTrans = null!, ladder = null!;
     private ConfigRankData m_cfRank = null!;
 
+    public enum ButtonIndex { claimBtn, cancelBtn }
+
     public override void Init()
     {
         var gift = Node.Find("gift");
@@ -20,8 +22,8 @@ public sealed partial class RankedGiftDialog : BaseDialog
         m_rewardIconImg = gift.Find<Image>("reward/icon_league");
         (m_waitTrans, m_claimTrans) = (gift.Find("WAIT"), gift.Find("CLAIM"));
         m_countdownLbl = m_waitTrans.Find<Label>("lblTime");
-        m_claimTrans.Find<Button>("btn_claim").Clicked += OnClaim;
-        Node.Find<Button>("btn_cancel").Clicked += OnCancel;
+        m_claimTrans.Find<Button>("btn_claim").Route(Click, ButtonIndex.claimBtn);
+        Node.Find<Button>("btn_cancel").Route(Click, ButtonIndex.cancelBtn);
 
         ladder = Node.Find("rank");
         for (int i = 0; i < LeagueCount; i++)
@@ -54,6 +56,15 @@ public sealed partial class RankedGiftDialog : BaseDialog
         var now = RealTimeManager.Instance.GetCurrentTime();
         RestartRoutine(nameof(Countdown), Countdown.Run(
             now.Date.AddDays(1) - now, left => m_countdownLbl.Text = Countdown.Hours(left), () => ShowClaimable(true)));
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.claimBtn: OnClaim(); break;
+            case ButtonIndex.cancelBtn: OnCancel(); break;
+        }
     }
 
     public override void OnBackButton() => OnCancel();

@@ -10,6 +10,8 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
     private Button confirmBtn = null!, m_btnUnlock = null!, m_btnConnect = null!;
     private SettingParam? settingParam;
 
+    public enum ButtonIndex { confirmBtn, chooseIconBtn, cancelBtn, unlockBtn, connectBtn }
+
     private int Page => scrollSnapHero.CurrentPage;
 
     private ConfigHeroData? curConfigHeroData => HeroOn(Page);
@@ -18,17 +20,14 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
     {
         scrollSnapHero = Node.Find<SnapScroller>("name/scvAvatar");
         lsIconsItem = scrollSnapHero.Content.GetAllInChildren<IconItem>();
-        confirmBtn = Node.Find<Button>("btnConfirm");
-        m_btnUnlock = Node.Find<Button>("btnUnlockNow");
-        m_btnConnect = Node.Find<Button>("btnConnect");
+        confirmBtn = Node.Find<Button>("btnConfirm").Route(ClickButton, ButtonIndex.confirmBtn);
+        m_btnUnlock = Node.Find<Button>("btnUnlockNow").Route(ClickButton, ButtonIndex.unlockBtn);
+        m_btnConnect = Node.Find<Button>("btnConnect").Route(ClickButton, ButtonIndex.connectBtn);
 
-        scrollSnapHero.PageChanged += _ => OnChooseIcon();
+        scrollSnapHero.PageChanged += _ => ClickButton(ButtonIndex.chooseIconBtn);
         foreach (var page in scrollSnapHero.Content.Children)
             page.Get<Button>().Clicked += () => scrollSnapHero.GoToPage(page.SiblingIndex);
-        confirmBtn.Clicked += OnConfirm;
-        m_btnUnlock.Clicked += OnUnlock;
-        m_btnConnect.Clicked += OnConnectSocial;
-        Node.Find<Button>("btn_cancel").Clicked += OnCancel;
+        Node.Find<Button>("btn_cancel").Route(ClickButton, ButtonIndex.cancelBtn);
         Node.Find<Button>("btnPrevious").Clicked += () => scrollSnapHero.GoToPage(Page - 1);
         Node.Find<Button>("btnNext").Clicked += () => scrollSnapHero.GoToPage(Page + 1);
         Node.Add(new SocialListener(SetupSocialIcon, SetupSocialButton));
@@ -41,6 +40,18 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
         for (int page = 0; page < countIcon; page++)
             lsIconsItem[page].SetupIcon(HeroOn(page));
         scrollSnapHero.JumpToPage(DataAPIManager.Instance.GetIdAvatar());
+    }
+
+    public void ClickButton(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.confirmBtn: OnConfirm(); break;
+            case ButtonIndex.chooseIconBtn: OnChooseIcon(); break;
+            case ButtonIndex.cancelBtn: OnCancel(); break;
+            case ButtonIndex.unlockBtn: OnUnlock(); break;
+            case ButtonIndex.connectBtn: OnConnectSocial(); break;
+        }
     }
 
     public override void OnBackButton() => OnCancel();

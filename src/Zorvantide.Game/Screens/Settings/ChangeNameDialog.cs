@@ -9,7 +9,6 @@ public sealed partial class ChangeNameDialog : BaseDialog
     public override void Init()
     {
         nameInput = Node.Find<InputField>("name/lblName");
-        nameInput.Text = DataAPIManager.Instance.GetNameInfo();
         Node.Find<Button>("btnConfirm").Clicked += OnConfirm;
         Node.Find<Button>("btn_cancel").Clicked += OnCancel;
         base.Init();
@@ -19,6 +18,7 @@ public sealed partial class ChangeNameDialog : BaseDialog
     {
         settingParam = param as SettingParam;
         GameUtils.UpdateAvatar(Node.Find<Image>("showcase/avatar/icon_avatar"));
+        nameInput.Text = DataAPIManager.Instance.GetNameInfo();
         nameInput.Focus();
     }
 

@@ -60,6 +60,8 @@ public sealed class IconItem : BaseItemDialog
         growth = slot.TweenScale(isSelected ? 1 : RestingScale, GrowSeconds);
     }
 
+    public void OnConnectSocial() => SocialHelper.Login();
+
     protected override void OnCreate()
     {
         slot = Node.Find("slot_avatar");
@@ -67,7 +69,7 @@ public sealed class IconItem : BaseItemDialog
         lockIcon = slot.Find("avatarGame/lock");
         iconImg = slot.Find<Image>("avatarGame/icon_avatar");
         avatarSocialBtn = slot.Find("avatarSocial");
-        avatarSocialBtn.Get<Button>().Clicked += SocialHelper.Login;
+        avatarSocialBtn.Get<Button>().Clicked += OnConnectSocial;
         unlockLbl = Node.TryGetInParent<ChangeAvatarDialog>()!.Node.Find<Label>("name/lblNotice");
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class RatingDialog : BaseDialog
     private const int MAX_STAR = 5, StarsForStore = 4, RewardGems = 25;
 
     private readonly List<Image> lsStarImg = [];
+    private Sprite? defaultSprite, grayScaleSprite;
     private int curStar = MAX_STAR;
 
     public override void Init()
@@ -17,6 +18,7 @@ public sealed partial class RatingDialog : BaseDialog
             lsStarImg.Add(star.Get<Image>());
         }
 
+        (defaultSprite, grayScaleSprite) = (lsStarImg[0].Sprite, Content.Sprite("Icon/ui/star_empty"));
         Node.Find<Button>("btn_cancel").Clicked += OnClose;
         Node.Find<Button>("btnConfirm").Clicked += OnConfirm;
         base.Init();
@@ -26,7 +28,7 @@ public sealed partial class RatingDialog : BaseDialog
     {
         curStar = stars;
         for (int index = 0; index < MAX_STAR; index++)
-            lsStarImg[index].Sprite = Content.Sprite(index < stars ? Icons.Star : "Icon/ui/star_empty");
+            lsStarImg[index].Sprite = index < stars ? defaultSprite : grayScaleSprite;
     }
 
     public void OnConfirm()
@@ -43,8 +45,7 @@ public sealed partial class RatingDialog : BaseDialog
 
     private void Reward()
     {
-        DataAPIManager.Instance.AddGem(RewardGems);
-        MenuControl.Instance.UpdateInfo(isCounting: true);
+        Wallet.Credit(ItemId.Gem, RewardGems);
         Close();
     }
 }

@@ -6,6 +6,8 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
     private Node ads = null!, adsDone = null!, back = null!, doubledEffect = null!;
     private ScoreCounter coinlbl = null!;
 
+    public enum ButtonIndex { claimBtn, claimX2Btn }
+
     protected GamePlayDialogParam gameParam { get; private set; } = null!;
 
     /// <summary>There is nothing to double, so the way back is all that is on offer.</summary>
@@ -40,10 +42,10 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
         (ads, adsDone, back) = (Node.Find("ADS"), Node.Find("ADS_done"), Node.Find("BACK"));
         doubledEffect = Node.Find("doubled");
         coinlbl = Node.Find(coinLabel).Add(new ScoreCounter { formatNumber = GameUtils.FormatNumber });
-        ads.Find<Button>("btnClaim").Clicked += OnClaim;
-        ads.Find<Button>("btnClaim_x2").Clicked += OnClaimX2;
-        adsDone.Find<Button>("btnClaim").Clicked += OnClaim;
-        back.Find<Button>("btnBack").Clicked += OnClaim;
+        ads.Find<Button>("btnClaim").Route(Click, ButtonIndex.claimBtn);
+        ads.Find<Button>("btnClaim_x2").Route(Click, ButtonIndex.claimX2Btn);
+        adsDone.Find<Button>("btnClaim").Route(Click, ButtonIndex.claimBtn);
+        back.Find<Button>("btnBack").Route(Click, ButtonIndex.claimBtn);
         base.Init();
     }
 
@@ -55,6 +57,15 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
         doubledEffect.SetActive(false);
         coinlbl.InitScore(0);
         coinlbl.InscreaseTo(gameParam.curCoin);
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.claimBtn: OnClaim(); break;
+            case ButtonIndex.claimX2Btn: OnClaimX2(); break;
+        }
     }
 
     public void OnClaim()

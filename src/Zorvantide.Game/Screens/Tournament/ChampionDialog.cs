@@ -3,15 +3,24 @@ namespace Zorvantide.Game.Screens;
 /// <summary>Closes a won final with the difficulty's medal, its bonus chests and the coins of the whole run.</summary>
 public sealed partial class ChampionDialog : ResultDialog
 {
+    private Image iconTourImg = null!, iconReward = null!;
+
     protected override bool OffersDoubling => true;
+
+    public override void Init()
+    {
+        iconTourImg = Node.Find<Image>("medal/icon_tournament");
+        iconReward = Node.Find<Image>("reward/icon_chest");
+        base.Init();
+    }
 
     protected override void ShowResult()
     {
         SoundManager.Instance.PlayMusic(SoundDefines.SOUND_EVENT.BGM_Champion, loop: false);
         var cfMode = ConfigManager.configMode[gameParam.idModeGame];
-        Node.Find<Image>("medal/icon_tournament").Sprite = SpriteManager.Instance.GetItemIcon(cfMode.prefabName);
+        iconTourImg.Sprite = SpriteManager.Instance.GetItemIcon(cfMode.prefabName);
         Node.Find<Label>("plate/lblName").TextId = cfMode.nameID;
-        Node.Find<Image>("reward/icon_chest").Sprite = ItemIcon.Of(gameParam.idItemBonus);
+        iconReward.Sprite = ItemIcon.Of(gameParam.idItemBonus);
         Node.Find<HeroView>("scene/hero").Act(gameParam.idHero, AnimIndex.Win);
         Node.Find("confetti").SetActive(true);
         gameParam.curCoin += gameParam.bonusReward;

@@ -3,11 +3,13 @@ namespace Zorvantide.Game.Screens;
 /// <summary>Asks a player who leaves an unsaved run whether to keep it by an ad. Its coins are paid either way.</summary>
 public sealed partial class ExitTournamentDialog : TournamentDialog
 {
+    public enum ButtonIndex { saveAndExitBtn, exitBtn, cancelBtn }
+
     public override void Init()
     {
-        Wire("btnNext", OnSaveAndExit);
-        Wire("btnExit", OnExit);
-        Wire("btn_cancel", OnCancel);
+        Node.Find<Button>("btnNext").Route(Click, ButtonIndex.saveAndExitBtn);
+        Node.Find<Button>("btnExit").Route(Click, ButtonIndex.exitBtn);
+        Node.Find<Button>("btn_cancel").Route(Click, ButtonIndex.cancelBtn);
         base.Init();
     }
 
@@ -15,6 +17,16 @@ public sealed partial class ExitTournamentDialog : TournamentDialog
     {
         base.OnSetup(param);
         Node.Find<Label>("reward/lblCoin").Text = GameUtils.FormatNumber(tourParam.curCoin);
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.saveAndExitBtn: OnSaveAndExit(); break;
+            case ButtonIndex.exitBtn: OnExit(); break;
+            case ButtonIndex.cancelBtn: OnCancel(); break;
+        }
     }
 
     public override void OnBackButton() => OnCancel();

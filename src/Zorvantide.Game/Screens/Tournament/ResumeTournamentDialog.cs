@@ -3,11 +3,16 @@ namespace Zorvantide.Game.Screens;
 /// <summary>Offers to take an interrupted run up again by an ad, or to start from a new draw.</summary>
 public sealed partial class ResumeTournamentDialog : TournamentDialog
 {
+    private Label m_textProcess = null!;
+
+    public enum ButtonIndex { resumeBtn, newBtn, cancelBtn }
+
     public override void Init()
     {
-        Wire("btnNext", OnResume);
-        Wire("btnNew", OnNew);
-        Wire("btn_cancel", OnCancel);
+        m_textProcess = Node.Find<Label>("mc/lblProgress");
+        Node.Find<Button>("btnNext").Route(Click, ButtonIndex.resumeBtn);
+        Node.Find<Button>("btnNew").Route(Click, ButtonIndex.newBtn);
+        Node.Find<Button>("btn_cancel").Route(Click, ButtonIndex.cancelBtn);
         base.Init();
     }
 
@@ -15,7 +20,17 @@ public sealed partial class ResumeTournamentDialog : TournamentDialog
     {
         base.OnSetup(param);
         Node.Find<HeroView>("mc/anim_mc").Act(tourParam.idHero, AnimIndex.Idle1);
-        Node.Find<Label>("mc/lblProgress").TextId = RoundSteps.Names[tourParam.curMatch];
+        m_textProcess.TextId = RoundSteps.Names[tourParam.curMatch];
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.resumeBtn: OnResume(); break;
+            case ButtonIndex.newBtn: OnNew(); break;
+            case ButtonIndex.cancelBtn: OnCancel(); break;
+        }
     }
 
     public override void OnBackButton() => OnCancel();

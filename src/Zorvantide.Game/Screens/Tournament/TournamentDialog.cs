@@ -14,8 +14,6 @@ public abstract class TournamentDialog : BaseDialog
         Node.Find<RoundSteps>("rounds").Show(tourParam.curMatch);
     }
 
-    protected void Wire(string button, Action choice) => Node.Find<Button>(button).Clicked += choice;
-
     protected void WatchAd(Action<bool> onReward)
     {
         int asked = showing;
@@ -29,7 +27,10 @@ public abstract class TournamentDialog : BaseDialog
         Close(() => ViewManager.Instance.SwithView(ViewIndex.BattleView));
     }
 
-    protected void ShowBracket() => ViewManager.Instance.SwithView(ViewIndex.TournamentView, new GamePlayParam
+    protected void ShowBracket() => ViewManager.Instance.SwithView(ViewIndex.TournamentView, tourViewParam);
+
+    /// <summary>The run as the next match takes it on, without the last opponent.</summary>
+    private GamePlayParam tourViewParam => new()
     {
         idModeGame = tourParam.idModeGame,
         idHero = tourParam.idHero,
@@ -39,5 +40,5 @@ public abstract class TournamentDialog : BaseDialog
         curCoin = tourParam.curCoin,
         curDame = tourParam.curDame,
         trophy = tourParam.trophy,
-    });
+    };
 }

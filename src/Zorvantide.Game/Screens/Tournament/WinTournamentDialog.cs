@@ -5,12 +5,14 @@ public sealed partial class WinTournamentDialog : TournamentDialog
 {
     private Node saveBtn = null!, savedMark = null!;
 
+    public enum ButtonIndex { nextBtn, exitBtn, saveBtn }
+
     public override void Init()
     {
         (saveBtn, savedMark) = (Node.Find("ADS/btnSave"), Node.Find("ADS/saved"));
-        Wire("ADS/btnNext", OnNext);
-        Wire("ADS/btnExit", OnExit);
-        Wire("ADS/btnSave", OnSave);
+        Node.Find<Button>("ADS/btnNext").Route(Click, ButtonIndex.nextBtn);
+        Node.Find<Button>("ADS/btnExit").Route(Click, ButtonIndex.exitBtn);
+        saveBtn.Get<Button>().Route(Click, ButtonIndex.saveBtn);
         base.Init();
     }
 
@@ -34,6 +36,16 @@ public sealed partial class WinTournamentDialog : TournamentDialog
     }
 
     public override void OnHide() => SoundManager.Instance.StopMusic();
+
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.nextBtn: OnNext(); break;
+            case ButtonIndex.exitBtn: OnExit(); break;
+            case ButtonIndex.saveBtn: OnSave(); break;
+        }
+    }
 
     public void OnShowRewardChestInfo() => Node.Find<RewardTrackPanel>("reward_chest").Show();
 

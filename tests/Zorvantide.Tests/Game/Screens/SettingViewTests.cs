@@ -45,6 +45,7 @@ public sealed class SettingViewTests
         Assert.Equal("Marigold", game.Text("profile/name"));
 
         game.ClickThrough("name/btn_edit");
+        Assert.Equal("Marigold", game.Text("ChangeNameDialog/lblName"));
         game.Key(Key.SelectAll);
         game.Type("str_french");
         game.ClickThrough("btnConfirm");

@@ -14,6 +14,8 @@ public sealed class InfoChestDialog : BaseDialog
     private ScrollView m_scrollRect = null!;
     private Node m_poolItem = null!;
 
+    public enum ButtonIndex { btnClose }
+
     public static Node Layout() => Kit.Dialog<InfoChestDialog>(title: "txtTitle", height: 1020,
         Kit.Icon("icon_chest", null, 160).At(-208, 372),
         Kit.Prose("str_InfoChestDialog_Hint", 27, 400, 110).Left().At(84, 370),
@@ -29,7 +31,7 @@ public sealed class InfoChestDialog : BaseDialog
         m_lblTitle = Node.Find<Label>("title/txtTitle");
         m_scrollRect = Node.Find<ScrollView>("content/Scroll View");
         Node.Adopt(m_poolItem = new Node("PoolItem").Hidden());
-        Node.Find<Button>("btn_cancel").Clicked += OnClose;
+        Node.Find<Button>("btn_cancel").Route(Click, ButtonIndex.btnClose);
         base.Init();
     }
 
@@ -46,6 +48,12 @@ public sealed class InfoChestDialog : BaseDialog
         foreach (var same in rewards)
             AddItem(same.Key.Item, same.Key.Amount,
                 (100 * same.Sum(slots.GetShare)).ToString("0.00", CultureInfo.CurrentCulture));
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        if (index == ButtonIndex.btnClose)
+            OnClose();
     }
 
     public override void OnBackButton() => OnClose();

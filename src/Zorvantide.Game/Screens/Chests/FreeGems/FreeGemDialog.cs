@@ -12,6 +12,8 @@ public sealed class FreeGemDialog : BaseDialog
     private ChestView chestView = null!;
     private int gemValue;
 
+    public enum ButtonIndex { claimBtn, cancelBtn }
+
     public static Node Layout() => Kit.Dialog<FreeGemDialog>(title: "str_FreeGemDialog_Title", height: 700,
         Kit.Showcase("scene", Tone.Utility, 500, 310,
             Kit.Icon("gems", "Icon/ui/gem_pack_3", 290).With(new Bob()),
@@ -22,8 +24,8 @@ public sealed class FreeGemDialog : BaseDialog
     public override void Init()
     {
         contentTxt = Node.Find<Label>("content/lblFreegemContent");
-        Node.Find<Button>("btnConfirm").Clicked += OnFreeGem;
-        Node.Find<Button>("btn_cancel").Clicked += OnCancel;
+        Node.Find<Button>("btnConfirm").Route(Click, ButtonIndex.claimBtn);
+        Node.Find<Button>("btn_cancel").Route(Click, ButtonIndex.cancelBtn);
         base.Init();
     }
 
@@ -33,6 +35,15 @@ public sealed class FreeGemDialog : BaseDialog
         gemValue = DataAPIManager.Instance.GetFreeGemValue();
         contentTxt.Text = LocalizeManager.Instance.Format(
             gemValue < 2 ? "str_FreeGemDialog_FreeGemContent" : "str_FreeGemDialog_FreeGemContents", gemValue);
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.claimBtn: OnFreeGem(); break;
+            case ButtonIndex.cancelBtn: OnCancel(); break;
+        }
     }
 
     private void OnFreeGem() => GameUtils.CheckInternetBeforeShowAds(OnFreeGem_Reward);

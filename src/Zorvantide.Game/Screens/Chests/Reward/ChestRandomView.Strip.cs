@@ -11,12 +11,19 @@ public sealed partial class ChestRandomView
     private HorizontalScrollSnapRandom scrollRect = null!;
     private Node prizeEntry = null!;
 
-    private void InitDataScroll(RewardSlotsData slots)
+    private void InitDataScroll() => Spin(ConfigManager.configChest[Kind.id]);
+
+    private void InitDataScrollBattleReward() => Spin(ConfigManager.configRewardBattle[Kind.id]);
+
+    private void Spin(RewardSlotsData slots)
     {
         RemoveScrollRectChild();
         int length = slots.GetRateLength();
-        for (int entry = 0; entry < countDuplicate * length + 2 - length % 2; entry++)
-            scrollRect.AddChild(MakeEntry(slots.GetItemInList(entry % length), slots.GetValueByItem(entry % length)));
+        for (int copy = 0; copy < countDuplicate; copy++)
+            AddChildForScrollView(slots, length);
+
+        // One or two more make the number of pages even.
+        AddChildForScrollView(slots, 2 - length % 2);
 
         // The strip brings its target page home, so home lies as far left of the marker as that page is from the prize.
         int prizePage = length + itemParam.index, targetPage = itemParam.index + 1 + length / 2;
@@ -24,6 +31,12 @@ public sealed partial class ChestRandomView
         scrollRect.Node.At((targetPage - prizePage) * scrollRect.PageSize, 0).Reactivate();
         scrollRect.MovingToIndex(itemParam.index + 1, length / 2);
         SoundManager.Instance.PlaySoundFx(SOUND_EVENT.EffectsUI_ChestSpin);
+    }
+
+    private void AddChildForScrollView(RewardSlotsData slots, int count)
+    {
+        for (int slot = 0; slot < count; slot++)
+            scrollRect.AddChild(MakeEntry(slots.GetItemInList(slot), slots.GetValueByItem(slot)));
     }
 
     private static Node MakeEntry(int itemId, int amount)

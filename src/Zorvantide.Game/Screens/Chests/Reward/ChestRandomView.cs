@@ -42,7 +42,10 @@ public sealed partial class ChestRandomView : BaseView
         foreach (var node in (Node[])[m_effectCoin, m_effectGem, m_effetFrag, ads, adsDone, openNextBtn.Node])
             node.SetActive(false);
 
-        InitDataScroll(IsBattleChest ? ConfigManager.configRewardBattle[Kind.id] : ConfigManager.configChest[Kind.id]);
+        if (IsBattleChest)
+            InitDataScrollBattleReward();
+        else
+            InitDataScroll();
         base.OnSetup(viewParam, callback);
     }
 
@@ -110,9 +113,14 @@ public sealed partial class ChestRandomView : BaseView
     private void OnContinueOpenChest()
     {
         InsertData();
-        Kind.TakeOne();
-        Kind.ReportOpened();
+        UpdateInfo(Kind);
         OnSetup(Kind.GetReward(), null);
+    }
+
+    private static void UpdateInfo(ConfigGroupChestData opened)
+    {
+        opened.TakeOne();
+        opened.ReportOpened();
     }
 
     /// <summary>Pays the reward on show. A battle chest's step of the track is done with, however the player goes on.</summary>

@@ -7,6 +7,8 @@ public sealed class ChestItemType1 : ChestTile
 
     private Node openGO = null!, waitGO = null!, waitAdsGO = null!;
 
+    public enum ButtonIndex { openBtn, getNowBtn, infoBtn }
+
     public static Node Layout() => Layout<ChestItemType1>(
         Kit.Group("OPEN",
             Kit.Ink("txtContent", 24, ButtonWidth).At(0, CaptionY),
@@ -22,8 +24,9 @@ public sealed class ChestItemType1 : ChestTile
     public override void SetupChest(ConfigGroupChestData kind)
     {
         (openGO, waitGO, waitAdsGO) = (Node.Find("OPEN"), Node.Find("WAIT"), Node.Find("WAIT_ADS"));
-        openGO.Find<Button>("btn_open").Clicked += OnOpen;
-        waitAdsGO.Find<Button>("btn_open").Clicked += OnGetNow;
+        openGO.Find<Button>("btn_open").Route(Click, ButtonIndex.openBtn);
+        waitAdsGO.Find<Button>("btn_open").Route(Click, ButtonIndex.getNowBtn);
+        Node.Find<Button>("btn_info").Route(Click, ButtonIndex.infoBtn);
         base.SetupChest(kind);
     }
 
@@ -31,6 +34,16 @@ public sealed class ChestItemType1 : ChestTile
     {
         openGO.Find<Label>("txtContent").Text = Chests(1);
         base.OnUpdateText();
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        switch (index)
+        {
+            case ButtonIndex.openBtn: OnOpen(); break;
+            case ButtonIndex.getNowBtn: OnGetNow(); break;
+            case ButtonIndex.infoBtn: OnInfo(); break;
+        }
     }
 
     protected override void OnEnable()

@@ -6,6 +6,8 @@ public sealed class ChestItemType2 : ChestTile
     private Node openChest = null!, buyChest = null!;
     private Label numChestLbl = null!;
 
+    public enum ButtonIndex { openBtn, buyBtn, infoBtn }
+
     public static Node Layout() => Layout<ChestItemType2>(
         Effects.Sparkle("Chest_fx", 270, 190).At(0, 46),
         Kit.Group("buy_chest", Offer("1_chest").At(-77, 0), Offer("10_chest").At(77, 0)),
@@ -20,7 +22,8 @@ public sealed class ChestItemType2 : ChestTile
     {
         (openChest, buyChest) = (Node.Find("open_chest"), Node.Find("buy_chest"));
         numChestLbl = openChest.Find<Label>("btn_open/lblNum");
-        openChest.Find<Button>("btn_open").Clicked += OnOpen;
+        openChest.Find<Button>("btn_open").Route(index => Click(index), ButtonIndex.openBtn);
+        Node.Find<Button>("btn_info").Route(index => Click(index), ButtonIndex.infoBtn);
         SetupOffer("1_chest", 1, kind.priceX1);
         SetupOffer("10_chest", 10, kind.priceX10);
         Node.Find("Chest_fx").SetActive(kind.id == ChestKinds.Legendary);
@@ -44,6 +47,16 @@ public sealed class ChestItemType2 : ChestTile
         base.OnUpdateText();
     }
 
+    public void Click(ButtonIndex index, int chests = 0, int gems = 0)
+    {
+        switch (index)
+        {
+            case ButtonIndex.openBtn: OnOpen(); break;
+            case ButtonIndex.buyBtn: OnBuy(chests, gems); break;
+            case ButtonIndex.infoBtn: OnInfo(); break;
+        }
+    }
+
     // An effect that was cut short would play again when the shop comes back.
     protected override void OnDisable() => Node.Find("bought").SetActive(false);
 
@@ -57,7 +70,7 @@ public sealed class ChestItemType2 : ChestTile
     {
         var button = buyChest.Find<Button>($"{name}/btn_open");
         button.Node.Find<Label>("lblGem").Text = FormattableString.Invariant($"{price}");
-        button.Clicked += () => OnBuy(count, price);
+        button.Route(index => Click(index, count, price), ButtonIndex.buyBtn);
     }
 
     private void OnBuy(int count, int price)

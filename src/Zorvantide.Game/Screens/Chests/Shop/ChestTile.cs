@@ -22,7 +22,6 @@ public abstract class ChestTile : BaseItemView
         Node.Find<Image>("window/sky/colour").Sprite = kind.Sky();
         Node.Find<Image>("icon_chest").ShowAtNativeSize(ItemIcon.Of(kind.idItem));
         Node.Find("icon_chest").With(new Bob(y: 4, period: 2.4f, phase: kind.id * 0.3f));
-        Node.Find<Button>("btn_info").Clicked += OnInfo;
         OnUpdateText();
     }
 
@@ -48,6 +47,6 @@ public abstract class ChestTile : BaseItemView
         cfGroupChest.ReportOpened();
     }
 
-    private void OnInfo() =>
+    protected void OnInfo() =>
         DialogManager.Instance.ShowDialog(DialogIndex.InfoChestDialog, new InfoChestParam { data = cfGroupChest });
 }

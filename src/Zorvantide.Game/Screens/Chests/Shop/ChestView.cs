@@ -10,12 +10,13 @@ public sealed partial class ChestView : BaseView
     private Node m_getObj = null!, m_waitObj = null!, chestPanelTrans = null!;
     private Label m_textTimeFreeGem = null!;
 
+    public enum ButtonIndex { freeGemBtn }
+
     public override void Init()
     {
-        freeGemBtn = Node.Find<Button>("btnFreeGem");
+        freeGemBtn = Node.Find<Button>("btnFreeGem").Route(Click, ButtonIndex.freeGemBtn);
         (m_getObj, m_waitObj) = (freeGemBtn.Node.Find("GET"), freeGemBtn.Node.Find("WAIT"));
         m_textTimeFreeGem = m_waitObj.Find<Label>("lblTime");
-        freeGemBtn.Clicked += OnFreeGem;
 
         chestPanelTrans = Node.Find("ChestPanel");
         for (int id = 1; id <= maxChest; id++)
@@ -40,6 +41,12 @@ public sealed partial class ChestView : BaseView
         MenuControl.Instance.OnShowNonAvatar();
         if (m_waitObj.ActiveSelf)
             TimeCount(RealTimeManager.Instance.UntilFreeGem);
+    }
+
+    public void Click(ButtonIndex index)
+    {
+        if (index == ButtonIndex.freeGemBtn)
+            OnFreeGem();
     }
 
     public void OnFreeGem()
