@@ -111,7 +111,7 @@ public sealed class ChestShopTests : ChestBench
         {
             var before = (Player.GetCoin(), Player.GetGem(), Player.GetChest("freeChest"), Player.GetFreeGemValue());
             Game.WatchAd(button);
-            Assert.Contains("network connection", Game.Text("CommonDialog"));
+            Assert.Contains("online for this", Game.Text("CommonDialog"));
             Game.Click("btnOK");
             Game.Wait(0.5);
             Assert.True(Game.Sees(button));
