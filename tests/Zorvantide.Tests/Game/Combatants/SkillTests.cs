@@ -168,6 +168,21 @@ public sealed class SkillTests
     }
 
     [Fact]
+    public void Against_the_boss_SpartanBoys_hits_clear_blocks_while_his_steal_lasts()
+    {
+        using var duel = new Duel(HeroID.SpartanBoy, mode: GameMode.Boss);
+        LayBlocks(14);
+        Cast();
+        duel.Attack(1);
+        Assert.Equal((1, 14 - duel.Value), (Match.BossDame, BoardView.Instance.GetBlockCountOnMap()));
+
+        Pass(duel.Ticks - 1);
+        if (!TurnManager.IsPlayerTurn(Turn)) Pass();
+        duel.Attack(1);
+        Assert.Equal((2, 14 - duel.Value), (Match.BossDame, BoardView.Instance.GetBlockCountOnMap()));
+    }
+
+    [Fact]
     public void A_demonstration_shows_every_skill_and_touches_no_match()
     {
         using var game = Driver.Veteran();
