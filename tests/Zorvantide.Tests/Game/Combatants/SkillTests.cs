@@ -172,14 +172,19 @@ public sealed class SkillTests
     {
         using var duel = new Duel(HeroID.SpartanBoy, mode: GameMode.Boss);
         LayBlocks(14);
+        int Blocks() => BoardView.Instance.GetBlockCountOnMap();
         Cast();
-        duel.Attack(1);
-        Assert.Equal((1, 14 - duel.Value), (Match.BossDame, BoardView.Instance.GetBlockCountOnMap()));
+        Score(0);
+        Pass();
+        Assert.Equal(14, Blocks());
 
-        Pass(duel.Ticks - 1);
+        duel.Attack(1);
+        Assert.Equal((1, 14 - duel.Value), (Match.BossDame, Blocks()));
+
+        Pass(duel.Ticks - 3);
         if (!TurnManager.IsPlayerTurn(Turn)) Pass();
         duel.Attack(1);
-        Assert.Equal((2, 14 - duel.Value), (Match.BossDame, BoardView.Instance.GetBlockCountOnMap()));
+        Assert.Equal((2, 14 - duel.Value), (Match.BossDame, Blocks()));
     }
 
     [Fact]
