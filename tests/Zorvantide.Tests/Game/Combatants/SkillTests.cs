@@ -146,6 +146,18 @@ public sealed class SkillTests
         Assert.Equal((false, 14 - duel.Value), (duel.Hero.isUseSkill, BoardView.Instance.GetBlockCountOnMap()));
     }
 
+    [Fact]
+    public void The_players_angels_leave_the_computer_waiting_for_a_skill_of_its_own()
+    {
+        using var duel = new Duel(HeroID.Bunnie);
+        LayBlocks(14);
+        Cast();
+        Pass();
+        Match.enemyBaseControl.isUseSkill = true;
+        duel.Game.Wait(6);
+        Assert.Equal((true, 14 - duel.Value), (Match.enemyBaseControl.isUseSkill, BoardView.Instance.GetBlockCountOnMap()));
+    }
+
     [Theory]
     [InlineData(HeroID.AutoBot, 0, 1)]
     [InlineData(HeroID.Castuky, 1, 0)]
