@@ -71,6 +71,7 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("Config/SoundConfig.json", null, "Could not find")]
+    [InlineData("Config/SoundConfig.json", "{ \"dataArray\": [{ \"sound_event\": 0, \"sound_list\": [] }] }", "Click names no clip")]
     [InlineData("Config/ConfigTip.json", "[{ \"id\": 1, \"text\": 5 }]", "$[0].text")]
     public void A_table_that_cannot_be_read_stops_the_splash_with_its_name_and_the_reason(string table, string? text, string reason)
     {
