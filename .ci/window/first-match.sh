@@ -31,7 +31,8 @@ drag $tray $row
 see skill
 eventually "the skill to be cast" has_cast
 drag $tray $square
-see victory
+# Confetti and turning rays make two moments of the victory differ by about 35, and any other screen by over 250.
+see victory 60
 click $(centre_of btnClaim tree)
 see lobby
 
