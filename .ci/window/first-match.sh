@@ -32,7 +32,7 @@ see skill
 eventually "the skill to be cast" has_cast
 drag $tray $square
 # The dance and the confetti never stand still, and any other screen is far further off.
-see victory 50
+see victory 60
 click $(centre_of btnClaim tree)
 see lobby
 
