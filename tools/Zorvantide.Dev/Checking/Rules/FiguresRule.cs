@@ -9,7 +9,7 @@ namespace Zorvantide.Dev;
 public sealed class FiguresRule : ContentRule
 {
     private const float LongestWindUp = 1.7f, LongestHurt = 1.2f;
-    private const int Emotes = 4;
+    private const int Emotes = 4, MostAttackSteps = 4;
 
     // Wind-up, flight and hurt together must stay well under the five seconds that the first match waits for them.
     private const float LongestExchange = 4;
@@ -53,6 +53,7 @@ public sealed class FiguresRule : ContentRule
         if (sequence.DownName is { } down)
             Require(Numbered(figure, down).Length == steps.Length, $"{figure.Path}: \"{down}\" needs {steps.Length} steps");
         if (sequence.Strength == 0 || steps.Length < needed) return;
+        Require(steps.Length <= MostAttackSteps, $"{figure.Path}: \"{sequence.Name}\" has more than {MostAttackSteps} steps");
         var seconds = WindUp(figure, sequence);
         Require(seconds <= LongestWindUp, $"{figure.Path}: \"{sequence.Name}\" takes {seconds:0.0} s to fire");
     }
@@ -72,7 +73,8 @@ public sealed class FiguresRule : ContentRule
                     : HeroStand.FlightSeconds;
                 var hurt = heroes.Max(target => Seconds(target.Figure, target.Binding.Repertoire[AnimIndex.Hurt1 + strength - 1]));
                 var seconds = WindUp(hero.Figure, attack) + flight + hurt;
-                Require(seconds <= LongestExchange, $"{hero.Figure.Path}: \"{request}\" takes {seconds:0.0} s from wind-up to hurt");
+                Require(seconds <= LongestExchange,
+                    $"{hero.Figure.Path}: \"{request}\" takes {seconds:0.0} s from wind-up to hurt");
             }
         }
     }
