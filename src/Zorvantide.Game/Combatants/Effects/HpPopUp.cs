@@ -29,8 +29,8 @@ public sealed class HpPopUp : Component
     // The rim is one unit from the badge's centre, so its distance is the badge's scale.
     protected override void LateUpdate()
     {
-        var centre = Node.ToLocal(Badge.BonePosition("badge"));
-        var scale = Vector2.Distance(centre, Node.ToLocal(Badge.BonePosition("rim"))) / Canvas.PixelsPerUnit;
+        var centre = Badge.LocalBonePosition("badge");
+        var scale = Vector2.Distance(centre, Badge.LocalBonePosition("rim")) / Canvas.PixelsPerUnit;
         Node[0].Scaled(scale * Math.Sign(Node.ToCanvas.M11), scale).AnchoredPosition = centre;
     }
 }

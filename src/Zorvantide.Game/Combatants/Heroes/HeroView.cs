@@ -32,7 +32,7 @@ public sealed class HeroView : Component
         currentId = heroID;
         SkelGraphicComp.Data = SkeletonDataCache.Instance.GetData(heroID);
         SkelGraphicComp.Skin = null;
-        Node.Find(Target).Position = SkelGraphicComp.BonePosition(Target);
+        Node.Find(Target).AnchoredPosition = SkelGraphicComp.LocalBonePosition(Target);
         AnimController?.Destroy();
         LogicController?.Destroy();
         AnimController = AddAnimController(heroID);
