@@ -70,7 +70,9 @@ public sealed class PrefStore
         file?.KeepCopy();
         var earlier = file?.ReadPrevious()?.GetValueOrDefault(key);
         var restored = earlier is string text && isReadable(text) ? text : null;
-        if (restored == null && earlier != null)
+
+        // The next write replaces the previous copy, so one that is no help is kept as well, be it ever so broken.
+        if (restored == null)
             file?.KeepCopyOfPrevious();
 
         this[key] = restored;

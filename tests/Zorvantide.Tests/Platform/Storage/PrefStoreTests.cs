@@ -83,16 +83,22 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("good", "good", SaveTrouble.Restored)]
-    [InlineData("bad too", null, SaveTrouble.StartedAnew)]
+    [InlineData("""{ "Data": "good" }""", "good", SaveTrouble.Restored)]
+    [InlineData("""{ "Data": "bad too" }""", null, SaveTrouble.StartedAnew)]
+    [InlineData("""{ "Data": "bad to""", null, SaveTrouble.StartedAnew)]
     public void A_text_its_owner_cannot_read_is_kept_aside_and_replaced(string previous, string? expected, SaveTrouble trouble)
     {
-        var store = Saved(previous, "bad");
+        var store = Saved("bad");
+        File.WriteAllText(Main + ".bak", previous);
 
         Assert.Equal(expected, store.Recover("Data", text => text == "good"));
         Assert.Equal(expected, store["Data"]);
         Assert.Equal([trouble], Notices(store));
         Assert.Equal("bad", new PrefStore(Main + ".damaged-1")["Data"]);
+
+        Save(store, "anew");
+        var kept = Directory.GetFiles(folder.Root, "*.damaged-*").Select(File.ReadAllText);
+        Assert.Equal(expected == null, kept.Contains(previous));
     }
 
     private static void Save(PrefStore store, string data)
