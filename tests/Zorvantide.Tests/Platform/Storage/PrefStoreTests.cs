@@ -66,19 +66,32 @@ public sealed class PrefStoreTests : IDisposable
         Assert.Equal("second", new PrefStore(Main)["Data"]);
     }
 
-    [Fact]
-    public void A_failing_disk_is_reported_once_keeps_the_last_save_and_is_tried_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_disk_that_refuses_the_write_is_reported_once_keeps_the_last_save_and_is_tried_again(bool isFull)
     {
         var store = Saved("first");
-        Directory.CreateDirectory(Main + ".tmp");
+        var draft = Main + ".tmp";
+        if (isFull)
+            File.CreateSymbolicLink(draft, "/dev/full");
+        else
+            Directory.CreateDirectory(draft);
+
         Save(store, "second");
         Save(store, "third");
 
         Assert.Equal([SaveTrouble.CannotWrite], Notices(store));
+        Assert.NotNull(store.WriteFailure);
         Assert.Equal("first", new PrefStore(Main)["Data"]);
 
-        Directory.Delete(Main + ".tmp");
-        Save(store, "third");
+        if (isFull)
+            File.Delete(draft);
+        else
+            Directory.Delete(draft);
+        store.Save();
+        store.WaitForWrites();
+        Assert.Null(store.WriteFailure);
         Assert.Equal("third", new PrefStore(Main)["Data"]);
     }
 
