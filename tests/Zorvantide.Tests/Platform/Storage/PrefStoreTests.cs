@@ -26,6 +26,7 @@ public sealed class PrefStoreTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("null")]
     [InlineData("{ \"Data\": { \"coin\": 1 } }")]
+    [InlineData("{ \"Data\": true }")]
     [InlineData("{ \"Data\": 1e999 }")]
     public void A_damaged_file_is_set_aside_and_the_previous_copy_loaded(string damage)
     {
