@@ -76,8 +76,18 @@ public sealed class PrefStore
             file?.KeepCopyOfPrevious();
 
         this[key] = restored;
+        if (restored == null)
+            Withdraw(SaveTrouble.Restored);
         Report(restored == null ? SaveTrouble.StartedAnew : SaveTrouble.Restored);
         return restored;
+    }
+
+    // A previous copy that was loaded in place of a damaged file, but holds nothing readable either, restored nothing.
+    private void Withdraw(SaveTrouble trouble)
+    {
+        var others = notices.Where(notice => notice.Trouble != trouble).ToList();
+        notices.Clear();
+        others.ForEach(notices.Enqueue);
     }
 
     private void Write(PrefFile target, Dictionary<string, object> snapshot)

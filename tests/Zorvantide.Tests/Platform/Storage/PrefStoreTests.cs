@@ -115,6 +115,20 @@ public sealed class PrefStoreTests : IDisposable
         Assert.Equal(expected == null, kept.Contains(previous));
     }
 
+    [Fact]
+    public void A_previous_copy_that_holds_nothing_readable_either_is_not_told_as_restored()
+    {
+        const string Previous = """{ "Data": "bad" }""";
+        File.WriteAllText(Main, "garbage");
+        File.WriteAllText(Main + ".bak", Previous);
+        var store = new PrefStore(Main);
+
+        Assert.Null(store.Recover("Data", text => text == "good"));
+        Assert.Equal([SaveTrouble.StartedAnew], Notices(store));
+        var kept = Directory.GetFiles(folder.Root, "*.damaged-*").Select(File.ReadAllText);
+        Assert.Equal(["garbage", Previous], kept.Order(StringComparer.Ordinal));
+    }
+
     private static void Save(PrefStore store, string data)
     {
         store["Data"] = data;
