@@ -24,8 +24,13 @@ public sealed class PrefStore
 
     /// <exception cref="StartupException">The file is there and cannot be read.</exception>
     public PrefStore(string path)
+        : this(path, FolderChanges.Direct)
     {
-        file = new PrefFile(path);
+    }
+
+    internal PrefStore(string path, FolderChanges changes)
+    {
+        file = new PrefFile(path, changes);
         values = file.Load(out var trouble);
         changed = trouble != null;
         if (trouble is { } found)

@@ -97,6 +97,33 @@ public sealed class PrefStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_a_read_only_folder_a_damaged_save_is_left_as_it_is_until_it_can_be_set_aside(bool isTextDamaged)
+    {
+        Saved("first", "bad");
+        if (!isTextDamaged)
+            File.WriteAllText(Main, "damaged");
+        var damaged = File.ReadAllText(Main);
+        var folderChanges = new ReadOnlyFolder();
+
+        var store = new PrefStore(Main, folderChanges);
+        if (isTextDamaged)
+            store.Recover("Data", text => text != "bad");
+        Save(store, "third");
+
+        Assert.Equal([SaveTrouble.Restored, SaveTrouble.CannotWrite], Notices(store));
+        Assert.Equal(damaged, File.ReadAllText(Main));
+        Assert.Empty(Directory.GetFiles(folder.Root, "*.damaged-*"));
+
+        folderChanges.IsReadOnly = false;
+        store.Save();
+        store.WaitForWrites();
+        Assert.Equal(damaged, File.ReadAllText(Main + ".damaged-1"));
+        Assert.Equal("third", new PrefStore(Main)["Data"]);
+    }
+
+    [Theory]
     [InlineData("""{ "Data": "good" }""", "good", SaveTrouble.Restored)]
     [InlineData("""{ "Data": "bad too" }""", null, SaveTrouble.StartedAnew)]
     [InlineData("""{ "Data": "bad to""", null, SaveTrouble.StartedAnew)]
@@ -148,5 +175,40 @@ public sealed class PrefStoreTests : IDisposable
         foreach (var state in states)
             Save(store, state);
         return store;
+    }
+
+    private sealed class ReadOnlyFolder : FolderChanges
+    {
+        public bool IsReadOnly { get; set; } = true;
+
+        public override FileStream Create(string path)
+        {
+            Refuse();
+            return base.Create(path);
+        }
+
+        public override void Replace(string source, string destination, string backup)
+        {
+            Refuse();
+            base.Replace(source, destination, backup);
+        }
+
+        public override void Move(string source, string destination)
+        {
+            Refuse();
+            base.Move(source, destination);
+        }
+
+        public override void Copy(string source, string destination)
+        {
+            Refuse();
+            base.Copy(source, destination);
+        }
+
+        private void Refuse()
+        {
+            if (IsReadOnly)
+                throw new IOException("Read-only file system");
+        }
     }
 }
