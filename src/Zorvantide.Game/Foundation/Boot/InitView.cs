@@ -85,13 +85,16 @@ public sealed partial class InitView : Component
         m_dataBinding.PlayAnim(AnimIndex.Win, loop: true);
         yield return Wait.RealSeconds(2.2f);
         double giveUp = Clock.RealTime + MusicPatienceSeconds;
-        yield return Wait.Until(() => SoundManager.Instance.IsReady(SoundDefines.SOUND_EVENT.BGM_Mainmenu) || Clock.RealTime > giveUp);
+        yield return Wait.Until(() => IsLobbyMusicReady() || Clock.RealTime > giveUp);
 
         // A player whose save was lost hears of it before being taken for a newcomer.
         SaveTroubleTeller.Instance.TellThen(StartFirstMatchIfNew);
         Node.SetActive(false);
         AdsManager.Instance.HideBanner();
     }
+
+    private static bool IsLobbyMusicReady() =>
+        !DataAPIManager.Instance.GetBGM() || SoundManager.Instance.IsReady(SoundDefines.SOUND_EVENT.BGM_Mainmenu);
 
     private static void StartFirstMatchIfNew()
     {
