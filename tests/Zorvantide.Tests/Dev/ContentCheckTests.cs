@@ -41,6 +41,7 @@ public sealed class ContentCheckTests : IDisposable
         Edit("Config/ConfigRank.json", "rank_5", "rank_6");
         Write("Locale/en/Planted.json", """{ "str_Idle": "Idle", "str_Day_1": "Day {0}", "str_Tip_1": "Again" }""");
         Write("Locale/xx/Planted.json", """{ "str_Day_1": "<color=#FF0000>Tag {1}" }""");
+        Write("Locale/ar/Planted.json", """{ "str_Idle": "on/off" }""");
         Write("Ui/torn.svg", "<svg");
         Write("Ui/hollow.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><path fill="url(#gone)"/></svg>""");
         Write("Screen.cs", """Label("str_Absent"); Label($"str_Day_{day}"); Picture("Ui/absent"); GetItemIcon("pearl");""");
@@ -61,6 +62,7 @@ public sealed class ContentCheckTests : IDisposable
             "no bone \"PosReceiveAttack\"", "no skin \"Weapons_Character9_LV5\"", "HpPopUp: no clip \"5\"",
             "the hurt of strength 4 takes 2.9 s", "\"Attack4_\" takes 4.3 s from wind-up to hurt",
             "no sprite \"Icon/icons/emo_set_3_2\"",
+            "ar: \"str_Idle\" holds what the right-to-left repairs",
         ];
         Assert.All(expected, fault => Assert.Contains(fault, faults));
         Assert.DoesNotContain("nothing uses \"str_Day_1\"", faults);

@@ -27,7 +27,8 @@ internal sealed class SoundsCommand : IDevCommand
     {
         using var stage = new Stage(new StageOptions(GameOptions.Content, TimeProvider.System, Seed: 1, (_, _) => { }));
         var book = RecipeBook.Of(Content.Folder, "Sound");
-        var sounds = SoundConfig.Load().dataArray.ToDictionary(row => row.sound_event, row => book[row.sound_list[0]]);
+        var sounds = SoundConfig.Load().dataArray.GroupBy(row => row.sound_event)
+            .ToDictionary(rows => rows.Key, rows => book[rows.Last().sound_list[0]]);
         var watch = Stopwatch.StartNew();
         var takes = sounds.ToDictionary(pair => pair.Key, pair => new Recording(pair.Value, pair.Value.Synthesise().ToPcm()));
         watch.Stop();
@@ -42,6 +43,8 @@ internal sealed class SoundsCommand : IDevCommand
             faults.AddRange(take.Faults().Concat(balance.Faults(soundEvent)).Select(fault => $"{soundEvent} {fault}"));
         }
 
+        faults.AddRange(Enum.GetValues<SoundDefines.SOUND_EVENT>().Except([SoundDefines.SOUND_EVENT.None, .. takes.Keys])
+            .Select(soundEvent => $"{soundEvent} has no sound"));
         faults.ForEach(Console.WriteLine);
         var music = takes.Values.Where(take => take.Sound.IsMusic).Select(take => take.Loudness).ToList();
         Console.WriteLine($"effects about {balance.Usual:0.0} dB, music {music.Min():0.0} to {music.Max():0.0} dB");

@@ -5,6 +5,9 @@ public sealed partial class InitView : Component
 {
     private const int Done = 100;
 
+    // How long the splash may wait for the lobby's music, which takes a few seconds to make.
+    private const double MusicPatienceSeconds = 6;
+
     private Image m_progressBar = null!;
     private Label m_lblProgress = null!, m_txtLoading = null!;
     private HeroView m_heroView = null!;
@@ -81,12 +84,17 @@ public sealed partial class InitView : Component
         m_txtLoading.Node.SetActive(false);
         m_dataBinding.PlayAnim(AnimIndex.Win, loop: true);
         yield return Wait.RealSeconds(2.2f);
+        double giveUp = Clock.RealTime + MusicPatienceSeconds;
+        yield return Wait.Until(() => IsLobbyMusicReady() || Clock.RealTime > giveUp);
 
         // A player whose save was lost hears of it before being taken for a newcomer.
         SaveTroubleTeller.Instance.TellThen(StartFirstMatchIfNew);
         Node.SetActive(false);
         AdsManager.Instance.HideBanner();
     }
+
+    private static bool IsLobbyMusicReady() =>
+        !DataAPIManager.Instance.GetBGM() || SoundManager.Instance.IsReady(SoundDefines.SOUND_EVENT.BGM_Mainmenu);
 
     private static void StartFirstMatchIfNew()
     {

@@ -31,6 +31,10 @@ public sealed partial class SoundManager : Component
         }
     }
 
+    /// <summary>Whether the event would be heard at once, or only once its samples are made. Without a device it always is.</summary>
+    public bool IsReady(SOUND_EVENT soundEvent) =>
+        !Mixer.Current.HasDevice || !m_dicAudio.TryGetValue(soundEvent, out var clip) || clip.Samples is not null;
+
     /// <summary>Only a play that is not a one-shot can loop, or be ended by <see cref="StopSoundFx"/>.</summary>
     public void PlaySoundFx(SOUND_EVENT soundEvent, bool playOneShot = true, bool loop = false)
     {

@@ -35,8 +35,7 @@ public static class GiftWeek
         string number = FormattableString.Invariant($"{amount}");
         holder.Find<Label>("lblNum").Text = (item >= ItemId.EpicChest, isDoubled) switch
         {
-            (true, false) => $"x{number} chest",
-            (true, true) => $"x{number} chests",
+            (true, _) => ChestTile.Chests(amount),
             (false, false) => $"{number} {Tags.Sprite("Icon/ui/" + ConfigManager.configItem[item].prefabName)}",
             (false, true) => number,
         };

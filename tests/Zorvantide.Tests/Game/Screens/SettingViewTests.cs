@@ -129,6 +129,36 @@ public sealed class SettingViewTests
         Assert.Equal("fr", game.Saved("LANG"));
     }
 
+    [Fact]
+    public void A_language_chosen_in_the_settings_relabels_every_tab_and_is_still_there_after_a_restart()
+    {
+        using var game = InSettings();
+        game.ClickThrough("btn_change");
+        game.Click("slot_language_de");
+        game.UntilGone("LoadingDialog", seconds: 5);
+        Assert.Empty(UntranslatedOnTabs(game));
+
+        game.Restart();
+        Assert.Empty(UntranslatedOnTabs(game));
+        game.OpenTab("tab_settings");
+        Assert.Equal("DEUTSCH", game.Text("btn_change"));
+    }
+
+    // What still reads as in English, or as a bare id, on any of the five tabs.
+    private static List<string> UntranslatedOnTabs(Driver game)
+    {
+        var english = Localization.ReadTable(Content.Folder, Localization.English).Values.ToHashSet();
+        english.ExceptWith(Localization.ReadTable(Content.Folder, Localization.Current.Language).Values);
+        List<string> left = [];
+        foreach (var tab in new[] { "tab_chest", "tab_achievement", "tab_battle", "tab_leaderboard", "tab_settings" })
+        {
+            game.OpenTab(tab);
+            left.AddRange(Sight.Visible(game.Stage.Root).Select(Sight.TextOf).OfType<string>()
+                .Where(text => english.Contains(text) || Localization.IsId(text)).Select(text => $"{tab}: {text}"));
+        }
+        return left;
+    }
+
     private static Driver InSettings() => Driver.Veteran().Prepare(game => game.ClickThrough("tab_settings"));
 
     private static void Reopen(Driver game)

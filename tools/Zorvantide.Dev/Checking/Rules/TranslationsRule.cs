@@ -21,6 +21,8 @@ public sealed partial class TranslationsRule : ContentRule
                     $"{folder}: \"{id}\" has other placeholders than in English");
                 Require(translation.Length == 0 || TagsOf(translation).SequenceEqual(TagsOf(text)),
                     $"{folder}: \"{id}\" has other tags than in English");
+                Require(language != "ar" || !MendedAsMirrored().IsMatch(translation),
+                    $"{folder}: \"{id}\" holds what the right-to-left repairs would take for mirrored text");
             }
 
             foreach (var (id, count) in IdsAsWritten(project.Content, folder).CountBy(id => id))
@@ -46,4 +48,8 @@ public sealed partial class TranslationsRule : ContentRule
 
     [GeneratedRegex("<[^<>]*>|[<>]")]
     private static partial Regex Tag();
+
+    // Arabic texts pass through repairs of mirrored tags and line breaks, so ours, written in logical order, must not look like them.
+    [GeneratedRegex(@"n/|n ?\\|>/?color|>sprite")]
+    private static partial Regex MendedAsMirrored();
 }

@@ -19,6 +19,29 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void With_a_sound_device_the_lobby_music_is_heard_as_soon_as_the_splash_ends()
+    {
+        using var game = Driver.Launched(_ => { });
+        game.Host.Mixer.HasDevice = true;
+        var mix = new float[2 * Mixer.SampleRate / Stage.FrameRate];
+
+        // The music is made on a thread of its own, so the frames here keep pace with the clock on the wall.
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (InitView.Instance.Node.ActiveSelf && DateTime.UtcNow < deadline)
+        {
+            game.Step();
+            game.Host.Mixer.Mix(mix);
+            Thread.Sleep(1000 / Stage.FrameRate);
+        }
+        game.Step();
+        game.Host.Mixer.Mix(mix);
+
+        Assert.False(InitView.Instance.Node.ActiveSelf);
+        Assert.Equal(["BGM_Mainmenu"], game.Host.Mixer.Audible());
+        Assert.True(mix.Max(MathF.Abs) > 0.01f);
+    }
+
+    [Fact]
     public void A_player_whose_save_is_damaged_is_told_and_the_file_is_kept()
     {
         using var game = Driver.Veteran();
