@@ -35,7 +35,8 @@ public static class GiftWeek
         string number = FormattableString.Invariant($"{amount}");
         holder.Find<Label>("lblNum").Text = (item >= ItemId.EpicChest, isDoubled) switch
         {
-            (true, _) => ChestTile.Chests(amount),
+            (true, false) => $"x{number} chest",
+            (true, true) => $"x{number} chests",
             (false, false) => $"{number} {Tags.Sprite("Icon/ui/" + ConfigManager.configItem[item].prefabName)}",
             (false, true) => number,
         };

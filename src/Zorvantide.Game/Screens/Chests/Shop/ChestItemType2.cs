@@ -81,7 +81,7 @@ public sealed class ChestItemType2 : ChestTile
         Player.AddGem(-price);
         Wallet.Credit(cfGroupChest.idItem, count);
         UpdateInfo();
-        numChestLbl.Text = Chests(count);
+        numChestLbl.Text = FormattableString.Invariant($"x{count}{(count == 1 ? " chest" : " chests")}");
         Node.Find("bought").Reactivate();
         Player.AddDataTracking(TrackingIndex.BUY_EPIC_CHEST + cfGroupChest.id - ChestKinds.Epic, count);
     }

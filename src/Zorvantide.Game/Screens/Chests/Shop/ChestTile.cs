@@ -36,7 +36,7 @@ public abstract class ChestTile : BaseItemView
             .Holding(children).With<T>();
 
     /// <summary>"x1 chest", "x7 chests".</summary>
-    public static string Chests(int count) => LocalizeManager.Instance.Format(
+    protected static string Chests(int count) => LocalizeManager.Instance.Format(
         count > 1 ? "str_ChestView_Chestx10" : "str_ChestView_Chestx1", FormattableString.Invariant($"x{count}"));
 
     /// <summary>Takes one chest from the player and spins for its reward.</summary>

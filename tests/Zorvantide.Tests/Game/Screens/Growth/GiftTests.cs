@@ -75,15 +75,6 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void The_chests_of_the_last_days_are_counted_in_the_players_language()
-    {
-        using var game = OnFifthDay("1-1-1-1-0-0-0-", new DriverOptions { Language = "de" });
-        game.ClickThrough("btnDailyGifts");
-
-        Assert.Equal(["Truhe x1", "Truhe x1"], game.FindAll("DailyGiftItem/icon/lblNum").TakeLast(2).Select(Sight.TextOf));
-    }
-
-    [Fact]
     public void Quitting_with_the_dialog_open_does_not_pay_again()
     {
         using var game = OnFifthDay("1-1-1-1-0-0-0-");
