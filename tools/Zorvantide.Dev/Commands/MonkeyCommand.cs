@@ -1,0 +1,71 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Zorvantide.Dev;
+
+internal sealed class MonkeyCommand : IDevCommand
+{
+    /// <summary>Real seconds that one input may take before the run counts as hung.</summary>
+    private const int HangSeconds = 120;
+
+    public Command Create()
+    {
+        var inputs = new Option<int>("--inputs") { HelpName = "N", DefaultValueFactory = _ => 3000 };
+        var seed = CommonOptions.Seed();
+        var rich = new Option<bool>("--rich") { Description = "Starts from a player who owns much, else from a new one" };
+        var command = new Command("monkey", "Random clicks, drags, keys and waits over the whole game") { inputs, seed, rich };
+        command.SetAction(parsed => Run(parsed.GetValue(inputs), parsed.GetValue(seed), parsed.GetValue(rich)));
+        return command;
+    }
+
+    private static int Run(int inputs, int seed, bool isRich)
+    {
+        var watch = Stopwatch.StartNew();
+        var repeat = $"./dev monkey --inputs {{0}} --seed {seed}{(isRich ? " --rich" : "")}";
+        using var monkey = new Monkey(seed, isRich);
+        using var watchdog = Watch(monkey, repeat);
+        var failed = false;
+        try
+        {
+            while (monkey.Made < inputs)
+                monkey.Next();
+            monkey.Finish();
+        }
+        catch (Exception error)
+        {
+            failed = true;
+            Console.Error.WriteLine($"Input {monkey.Made} of seed {seed}: {(error is DriverException ? error.Message : error)}");
+            Console.Error.WriteLine($"  the last inputs: {monkey.Recent}");
+            Console.Error.WriteLine($"  repeat with: {string.Format(null, repeat, monkey.Made)}");
+        }
+
+        var unseen = ViewConfig.viewIndices.Select(view => view.ToString()).Concat(DialogConfig.dialogs.Select(dialog => dialog.ToString()))
+            .Except(monkey.Seen.Keys).ToList();
+        Console.WriteLine($"On top: {string.Join(", ", monkey.Seen.OrderByDescending(seen => seen.Value).Select(seen => $"{seen.Key} {seen.Value}"))}");
+        Console.WriteLine($"Never on top: {(unseen.Count > 0 ? string.Join(", ", unseen) : "none")}");
+        Console.WriteLine(string.Join(", ", monkey.Kinds.Select(kind => $"{kind.Value} {kind.Key}")));
+        var played = TimeSpan.FromSeconds(Math.Round(monkey.Frames * Stage.FrameTime));
+        var player = isRich ? "rich" : "new";
+        Console.WriteLine(FormattableString.Invariant(
+            $"{monkey.Made} inputs from a {player} player, seed {seed}: {monkey.Restarts} restarts, {monkey.Quits} quits, {monkey.LobbyChecks} ways to the lobby, {(failed ? 1 : 0)} faults; {played} of play in {watch.Elapsed.TotalSeconds:0} s"));
+        return failed ? Shell.Failure : 0;
+    }
+
+    /// <summary>An input that never ends leaves no one to report it, so a timer does.</summary>
+    private static Timer Watch(Monkey monkey, string repeat)
+    {
+        var (seen, since) = (-1, Stopwatch.StartNew());
+        return new Timer(_ =>
+        {
+            var made = monkey.Made;
+            if (made != seen)
+                (seen, since) = (made, Stopwatch.StartNew());
+            else if (since.Elapsed.TotalSeconds > HangSeconds)
+            {
+                Console.Error.WriteLine($"Input {made} has hung for {HangSeconds} s.");
+                Console.Error.WriteLine($"  repeat with: {string.Format(null, repeat, made)}");
+                Environment.Exit(Shell.Failure);
+            }
+        }, null, TimeSpan.FromSeconds(5), TimeSpan.FromSeconds(5));
+    }
+}
