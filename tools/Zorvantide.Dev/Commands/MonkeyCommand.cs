@@ -13,16 +13,18 @@ internal sealed class MonkeyCommand : IDevCommand
         var inputs = new Option<int>("--inputs") { HelpName = "N", DefaultValueFactory = _ => 3000 };
         var seed = CommonOptions.Seed();
         var rich = new Option<bool>("--rich") { Description = "Starts from a player who owns much, else from a new one" };
-        var command = new Command("monkey", "Random clicks, drags, keys and waits over the whole game") { inputs, seed, rich };
-        command.SetAction(parsed => Run(parsed.GetValue(inputs), parsed.GetValue(seed), parsed.GetValue(rich)));
+        var trace = new Option<bool>("--trace") { Description = "Prints each input, and the screen that it leaves on top" };
+        var command = new Command("monkey", "Random clicks, drags, keys and waits over the whole game") { inputs, seed, rich, trace };
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(inputs), parsed.GetValue(seed), parsed.GetValue(rich), parsed.GetValue(trace) ? Console.Out : null));
         return command;
     }
 
-    private static int Run(int inputs, int seed, bool isRich)
+    private static int Run(int inputs, int seed, bool isRich, TextWriter? trace)
     {
         var watch = Stopwatch.StartNew();
         var repeat = $"./dev monkey --inputs {{0}} --seed {seed}{(isRich ? " --rich" : "")}";
-        using var monkey = new Monkey(seed, isRich);
+        using var monkey = new Monkey(seed, isRich) { Trace = trace };
         using var watchdog = Watch(monkey, repeat);
         var failed = false;
         try

@@ -1,6 +1,6 @@
 namespace Zorvantide.Dev;
 
-/// <summary>What the player owns can run out, and never below nothing.</summary>
+/// <summary>What the player owns can run out, and never below nothing; and it outlives a restart.</summary>
 public static class Balances
 {
     public static readonly string[] Chests =
@@ -24,6 +24,18 @@ public static class Balances
             Expect(hero.fragment, $"fragments of hero {hero.id}");
             Expect(hero.skill.fragment, $"fragments of the skill of hero {hero.id}");
         }
+    }
+
+    /// <summary>All that the player owns, in a line; empty before the save is loaded.</summary>
+    public static string Of(Stage stage)
+    {
+        if (stage.Find<InitView>() is not { Node.ActiveSelf: false } || stage.Find<DataAPIManager>() is not { } data)
+            return "";
+
+        var chests = Chests.Select(chest => $"{data.GetChest(chest)} {chest}");
+        var heroes = data.GetListHeroData().Select(hero =>
+            $"hero {hero.id} at {hero.level} with {hero.fragment} and its skill at {hero.skill.level} with {hero.skill.fragment}");
+        return string.Join(", ", [$"{data.GetCoin()} coins", $"{data.GetGem()} gems", .. chests, .. heroes]);
     }
 
     private static void Expect(int balance, string what)

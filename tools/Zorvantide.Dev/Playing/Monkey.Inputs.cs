@@ -15,8 +15,8 @@ public sealed partial class Monkey
     // Weights out of a match and in one.
     private (int, int, Func<string>)[] Inputs() =>
     [
-        (450, 50, ClickButton),
-        (25, 0, StartMatch),
+        (450, 20, ClickButton),
+        (60, 0, StartMatch),
         (100, 80, TapAnywhere),
         (60, 30, DoubleClick),
         (70, 40, DragAnywhere),
@@ -27,7 +27,7 @@ public sealed partial class Monkey
         (90, 60, Wait),
         (20, 10, Minimise),
         (20, 10, JumpClock),
-        (10, 3, Restart),
+        (5, 1, Restart),
     ];
 
     /// <summary>
@@ -156,7 +156,8 @@ public sealed partial class Monkey
     {
         var text = Texts[random.Next(Texts.Length)];
         game.Type(text);
-        return $"type \"{text}\"{(game.Stage.Input.Focus == null ? " into nothing" : "")}";
+        var shown = text.Replace("\n", "\\n", StringComparison.Ordinal).Replace("\t", "\\t", StringComparison.Ordinal);
+        return $"type \"{shown}\"{(game.Stage.Input.Focus == null ? " into nothing" : "")}";
     }
 
     private string TurnWheel()
@@ -198,7 +199,7 @@ public sealed partial class Monkey
     {
         var later = Span();
         Restarts++;
-        game.Restart(later);
+        RestartAfter(later);
         return $"restart after {later}";
     }
 
@@ -216,7 +217,7 @@ public sealed partial class Monkey
     {
         var seconds = random.Next(3) == 0 ? 0.02 : 0.05 + random.NextDouble() * 0.8;
         var said = FormattableString.Invariant($"{Describe(from)} to {Describe(to)} in {seconds:0.00} s");
-        if (random.Next(6) > 0)
+        if (random.Next(10) > 0)
         {
             game.Drag(from, to, seconds);
             return said;

@@ -7,8 +7,8 @@ namespace Zorvantide.Dev;
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
-    private const int PlaysWellInTen = 7;
-    private const int RecentKept = 12, FirstCheckAfter = 100, MostBetweenChecks = 400;
+    private const int PlaysWellInTen = 9;
+    private const int RecentKept = 12, FirstCheckAfter = 100, MostBetweenChecks = 800;
 
     private readonly Random random;
     private readonly Driver game;
@@ -48,6 +48,14 @@ public sealed partial class Monkey : IDisposable
 
     public long Frames => game.Frames;
 
+    /// <summary>Told of each input and of the screen that it left on top.</summary>
+    public TextWriter? Trace { get; init; }
+
+    /// <summary>The top dialog, else the current view.</summary>
+    public string Screen => game.Stage.Find<DialogManager>()?.ListShow is [.., var top]
+        ? top.dialogIndex.ToString()
+        : game.Stage.Find<ViewManager>()?.currentView?.viewIndex.ToString() ?? "the splash";
+
     /// <summary>The last inputs, oldest first.</summary>
     public string Recent => string.Join("; ", recent);
 
@@ -61,11 +69,13 @@ public sealed partial class Monkey : IDisposable
         Note(input);
         game.Step(Pause());
         Check();
+        Trace?.WriteLine($"{Made}: {input}; {Screen}");
         if (Made >= nextCheck)
         {
             Note("the way to the lobby");
             home.Reach();
-            nextCheck = Made + random.Next(FirstCheckAfter, MostBetweenChecks);
+            Trace?.WriteLine($"{Made}: the way to the lobby; {Screen}");
+            nextCheck = Made + random.Next(FirstCheckAfter * 2, MostBetweenChecks);
         }
     }
 
@@ -95,14 +105,21 @@ public sealed partial class Monkey : IDisposable
         {
             // The player said yes to the quit question, and starts the game again.
             Quits++;
-            game.Restart();
+            RestartAfter(TimeSpan.Zero);
         }
 
         Balances.Check(game.Stage);
-        var screen = game.Stage.Find<DialogManager>()?.ListShow is [.., var top]
-            ? top.dialogIndex.ToString()
-            : game.Stage.Find<ViewManager>()?.currentView?.viewIndex.ToString() ?? "the splash";
-        Seen[screen] = Seen.GetValueOrDefault(screen) + 1;
+        Seen[Screen] = Seen.GetValueOrDefault(Screen) + 1;
+    }
+
+    /// <summary>Quits as closing the window does, and starts again: what the player owned must still be there.</summary>
+    private void RestartAfter(TimeSpan later)
+    {
+        var before = Balances.Of(game.Stage);
+        game.Restart(later);
+        var after = Balances.Of(game.Stage);
+        if (before != "" && after != before)
+            throw new DriverException($"A restart changed what the player owns, from {before} to {after}.");
     }
 
     /// <summary>
