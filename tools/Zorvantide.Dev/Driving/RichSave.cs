@@ -2,13 +2,14 @@ namespace Zorvantide.Dev;
 
 /// <summary>
 /// The veteran, long after: most heroes bought, some at their top level and some skills full, chests of every kind,
-/// awards a deed away, and more coins and gems than anything costs.
+/// awards a deed away, more coins and gems than anything costs, a win short of a new league, and the easy cup won and
+/// the normal one a match from its title.
 /// </summary>
 public static class RichSave
 {
     public const int Coins = 900_000, Gems = 40_000, Chests = 4;
 
-    private const int Rating = 150, BestBossDamage = 4200, Fragments = 400;
+    private const int Rating = 40, Trophies = 495, BestBossDamage = 4200, Fragments = 400;
 
     // Two heroes stay locked, so that there is still one to buy.
     private static readonly int[] Locked = [6, 9];
@@ -27,6 +28,10 @@ public static class RichSave
         foreach (var name in Balances.Chests)
             data.AddChest(name, Chests);
         data.AddElo(Rating);
+        data.GetPlayerInfo().trophies = Trophies;
+        TournamentProgress.SetWins(GameMode.EasyTournament, Bracket.maxMatchCount);
+        TournamentProgress.SetWins(GameMode.NormalTournament, Bracket.maxMatchCount - 1);
+        Bracket.Draw().AdvanceTo(Bracket.maxMatchCount - 1);
         data.SetDameBoss(BestBossDamage);
         foreach (var hero in data.GetListHeroData())
             Raise(data, hero);

@@ -128,18 +128,15 @@ public sealed partial class Monkey
         game.Stage.Find<ViewManager>()?.currentView?.viewIndex switch
         {
             ViewIndex.IngameView => MatchBot.IsMyTurn,
-            ViewIndex.FinishView => true,
+            ViewIndex.FinishView => game.Sees("FinishView/charCollider"),
             _ => false,
         };
 
     /// <summary>The move that the computer would make, or the swipe across a beaten opponent.</summary>
     private string PlayWell()
     {
-        if (ViewManager.Instance.currentView is FinishView)
-        {
-            bot.ReachResult();
+        if (bot.Flick())
             return "swipe";
-        }
 
         if (MoveSearch.Best(MatchBot.Occupied, PickTile.ShapesOf(MatchBot.Hand)) is not { } move)
             return DragTile();
@@ -168,10 +165,13 @@ public sealed partial class Monkey
         return $"wheel {notches} at {Describe(spot)}";
     }
 
-    /// <summary>Mostly a moment; now and then long enough for a turn to time out, or for the game to save by itself.</summary>
+    /// <summary>
+    /// Mostly a moment; now and then long enough for a turn to time out, and out of a match at times long enough for the
+    /// game to save by itself.
+    /// </summary>
     private string Wait()
     {
-        var seconds = random.Next(20) switch
+        var seconds = random.Next(IsInMatch ? 19 : 20) switch
         {
             < 13 => 0.2 + random.NextDouble() * 3,
             < 19 => 3 + random.NextDouble() * 17,

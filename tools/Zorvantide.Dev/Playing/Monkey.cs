@@ -51,6 +51,10 @@ public sealed partial class Monkey : IDisposable
     /// <summary>Told of each input and of the screen that it left on top.</summary>
     public TextWriter? Trace { get; init; }
 
+    /// <summary>On the match screen, with no dialog above it.</summary>
+    private bool IsInMatch =>
+        game.Stage.Find<ViewManager>()?.currentView is IngameView && game.Stage.Find<DialogManager>()?.ListShow.Count == 0;
+
     /// <summary>The top dialog, else the current view.</summary>
     public string Screen => game.Stage.Find<DialogManager>()?.ListShow is [.., var top]
         ? top.dialogIndex.ToString()
@@ -130,11 +134,10 @@ public sealed partial class Monkey : IDisposable
         if (CanPlayWell && random.Next(10) < PlaysWellInTen)
             return PlayWell;
 
-        var isInMatch = game.Stage.Find<ViewManager>()?.currentView is IngameView && game.Stage.Find<DialogManager>()?.ListShow.Count == 0;
-        var roll = random.Next(inputs.Sum(input => isInMatch ? input.InMatch : input.Anywhere));
+        var roll = random.Next(inputs.Sum(input => IsInMatch ? input.InMatch : input.Anywhere));
         foreach (var (anywhere, inMatch, make) in inputs)
         {
-            var weight = isInMatch ? inMatch : anywhere;
+            var weight = IsInMatch ? inMatch : anywhere;
             if ((roll -= weight) < 0)
                 return make;
         }

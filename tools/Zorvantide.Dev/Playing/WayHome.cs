@@ -71,9 +71,9 @@ public sealed class WayHome(Driver game, Random random)
             newcomer.DoStep();
             game.Until(() => Newcomer.Script.step != step || Top != DialogIndex.TutorialIngameDialog, what: "the tutorial to go on");
         }
-        else if (View == ViewIndex.FinishView && Top == null)
+        else if (View == ViewIndex.FinishView && Top == null && bot.Flick())
         {
-            bot.ReachResult();
+            game.Wait(StepSeconds);
         }
         else if (Top == DialogIndex.PauseDialog && game.Sees("PauseDialog/btnGiveUp"))
         {
