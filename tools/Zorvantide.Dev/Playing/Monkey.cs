@@ -7,7 +7,7 @@ namespace Zorvantide.Dev;
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
-    private const int PlaysWellInTen = 9;
+    private const int PlaysWellInTen = 9, StallSeconds = 60;
     private const int RecentKept = 12, FirstCheckAfter = 100, MostBetweenChecks = 800;
 
     private readonly Random random;
@@ -17,6 +17,7 @@ public sealed partial class Monkey : IDisposable
     private readonly Queue<string> recent = new();
     private readonly Dictionary<string, int> pressed = [];
     private HashSet<string> lastSeen = [];
+    private (int? Turn, long Since) turnSeen;
     private readonly (int Anywhere, int InMatch, Func<string> Make)[] inputs;
     private int nextCheck;
 
@@ -114,6 +115,17 @@ public sealed partial class Monkey : IDisposable
 
         Balances.Check(game.Stage);
         Seen[Screen] = Seen.GetValueOrDefault(Screen) + 1;
+        CheckTurns();
+    }
+
+    /// <summary>A match with nothing above it moves on to its next turn within a minute.</summary>
+    private void CheckTurns()
+    {
+        var turn = IsInMatch ? TurnManager.Instance.curTurn : (int?)null;
+        if (turn != turnSeen.Turn)
+            turnSeen = (turn, game.Frames);
+        else if (turn != null && game.Frames - turnSeen.Since > StallSeconds * Stage.FrameRate)
+            throw new DriverException($"The match has stood still in turn {turn} for {StallSeconds} s.");
     }
 
     /// <summary>Quits as closing the window does, and starts again: what the player owned must still be there.</summary>
