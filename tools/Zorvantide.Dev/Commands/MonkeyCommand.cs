@@ -14,9 +14,10 @@ internal sealed class MonkeyCommand : IDevCommand
         var seed = CommonOptions.Seed();
         var rich = new Option<bool>("--rich") { Description = "Starts from a player who owns much, else from a new one" };
         var trace = new Option<bool>("--trace") { Description = "Prints each input, and the screen that it leaves on top" };
-        var command = new Command("monkey", "Random clicks, drags, keys and waits over the whole game") { inputs, seed, rich, trace };
-        command.SetAction(parsed =>
-            Run(parsed.GetValue(inputs), parsed.GetValue(seed), parsed.GetValue(rich), parsed.GetValue(trace) ? Console.Out : null));
+        var command =
+            new Command("monkey", "Random clicks, drags, keys and waits over the whole game") { inputs, seed, rich, trace };
+        command.SetAction(parsed => Run(
+            parsed.GetValue(inputs), parsed.GetValue(seed), parsed.GetValue(rich), parsed.GetValue(trace) ? Console.Out : null));
         return command;
     }
 
@@ -41,16 +42,27 @@ internal sealed class MonkeyCommand : IDevCommand
             Console.Error.WriteLine($"  repeat with: {string.Format(null, repeat, monkey.Made)}");
         }
 
-        var unseen = ViewConfig.viewIndices.Select(view => view.ToString()).Concat(DialogConfig.dialogs.Select(dialog => dialog.ToString()))
-            .Except(monkey.Seen.Keys).ToList();
-        Console.WriteLine($"On top: {string.Join(", ", monkey.Seen.OrderByDescending(seen => seen.Value).Select(seen => $"{seen.Key} {seen.Value}"))}");
+        Report(monkey, seed, isRich, failed, watch.Elapsed);
+        return failed ? Shell.Failure : 0;
+    }
+
+    private static void Report(Monkey monkey, int seed, bool isRich, bool failed, TimeSpan took)
+    {
+        // A notice shows beside the dialogs rather than on top of them.
+        var screens = ViewConfig.viewIndices.Select(view => view.ToString())
+            .Concat(DialogConfig.dialogs.Where(dialog => dialog != DialogIndex.NotifyDialog).Select(dialog => dialog.ToString()));
+        var unseen = screens.Except(monkey.Seen.Keys).ToList();
+        var seen = monkey.Seen.OrderByDescending(screen => screen.Value).Select(screen => $"{screen.Key} {screen.Value}");
+        Console.WriteLine($"On top after an input: {string.Join(", ", seen)}");
         Console.WriteLine($"Never on top: {(unseen.Count > 0 ? string.Join(", ", unseen) : "none")}");
         Console.WriteLine(string.Join(", ", monkey.Kinds.Select(kind => $"{kind.Value} {kind.Key}")));
+
         var played = TimeSpan.FromSeconds(Math.Round(monkey.Frames * Stage.FrameTime));
         var player = isRich ? "rich" : "new";
+        var (faults, seconds) = (failed ? 1 : 0, Math.Round(took.TotalSeconds));
         Console.WriteLine(FormattableString.Invariant(
-            $"{monkey.Made} inputs from a {player} player, seed {seed}: {monkey.Restarts} restarts, {monkey.Quits} quits, {monkey.LobbyChecks} ways to the lobby, {(failed ? 1 : 0)} faults; {played} of play in {watch.Elapsed.TotalSeconds:0} s"));
-        return failed ? Shell.Failure : 0;
+            $"{monkey.Made} inputs from a {player} player, seed {seed}: {monkey.Restarts} restarts, {monkey.Quits} quits, ") +
+            $"{monkey.LobbyChecks} ways to the lobby, {faults} faults; {played} of play in {seconds} s");
     }
 
     /// <summary>An input that never ends leaves no one to report it, so a timer does.</summary>

@@ -33,8 +33,8 @@ public static class Balances
             return "";
 
         var chests = Chests.Select(chest => $"{data.GetChest(chest)} {chest}");
-        var heroes = data.GetListHeroData().Select(hero =>
-            $"hero {hero.id} at {hero.level} with {hero.fragment} and its skill at {hero.skill.level} with {hero.skill.fragment}");
+        var heroes = data.GetListHeroData().Select(hero => $"hero {hero.id} at {hero.level} with {hero.fragment} " +
+            $"and its skill at {hero.skill.level} with {hero.skill.fragment}");
         return string.Join(", ", [$"{data.GetCoin()} coins", $"{data.GetGem()} gems", .. chests, .. heroes]);
     }
 

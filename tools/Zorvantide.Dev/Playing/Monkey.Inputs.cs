@@ -7,10 +7,14 @@ public sealed partial class Monkey
 {
     private const double NewcomerBonus = 5;
 
-    private static readonly Key[] OtherKeys = [Key.Enter, Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End, Key.SelectAll];
+    private static readonly Key[] OtherKeys =
+        [Key.Enter, Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End, Key.SelectAll];
 
     private static readonly string[] Texts =
-        ["Zed", "Ōkami Ünal", "名前はまだない", "مرحبا بالعالم", "👾🐗👾", "  ", "a\tb\nc", new('W', 60), "0", "<b>bold</b>", "{0}%s"];
+    [
+        "Zed", "Ōkami Ünal", "名前はまだない", "مرحبا بالعالم", "👾🐗👾", "  ", "a\tb\nc", new('W', 60), "0", "<b>bold</b>",
+        "{0}%s",
+    ];
 
     // Weights out of a match and in one.
     private (int, int, Func<string>)[] Inputs() =>
@@ -66,10 +70,12 @@ public sealed partial class Monkey
     /// <summary>From the lobby, a mode card and the play buttons after it, in one go; elsewhere a button.</summary>
     private string StartMatch()
     {
-        if (game.Stage.Find<ViewManager>()?.currentView is not BattleView || game.Stage.Find<DialogManager>()?.ListShow.Count != 0)
+        if (game.Stage.Find<ViewManager>()?.currentView is not BattleView || Screen != nameof(BattleView))
             return ClickButton();
 
-        var cards = game.FindAll("Features").SelectMany(features => Sight.Visible(features, node => node.Name.StartsWith("mode_", StringComparison.Ordinal))).ToList();
+        var cards = game.FindAll("Features")
+            .SelectMany(features => Sight.Visible(features, node => node.Name.StartsWith("mode_", StringComparison.Ordinal)))
+            .ToList();
         if (cards.Count > 0)
             TapAndWait(cards[random.Next(cards.Count)]);
         foreach (var button in (string[])["Tournament/btn_play", "Selection/unlocked/btn_play"])
@@ -250,8 +256,8 @@ public sealed partial class Monkey
         return Canvas.ToWorld(new(x, y));
     }
 
-    private Vector2 AnyCell() =>
-        BoardModel.GetWorldPositionFromGridPosition(new Cell(random.Next(BoardModel.BOARD_SIZE), random.Next(BoardModel.BOARD_SIZE)));
+    private Vector2 AnyCell() => BoardModel.GetWorldPositionFromGridPosition(
+        new Cell(random.Next(BoardModel.BOARD_SIZE), random.Next(BoardModel.BOARD_SIZE)));
 
     private static string NameOf(Node node) => node.Parent is { } parent ? $"{parent.Name}/{node.Name}" : node.Name;
 

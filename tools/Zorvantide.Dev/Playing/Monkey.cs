@@ -16,9 +16,9 @@ public sealed partial class Monkey : IDisposable
     private readonly MatchBot bot;
     private readonly Queue<string> recent = new();
     private readonly Dictionary<string, int> pressed = [];
+    private readonly (int Anywhere, int InMatch, Func<string> Make)[] inputs;
     private HashSet<string> lastSeen = [];
     private (int? Turn, long Since) turnSeen;
-    private readonly (int Anywhere, int InMatch, Func<string> Make)[] inputs;
     private int nextCheck;
 
     public Monkey(int seed, bool isRich)
@@ -52,10 +52,6 @@ public sealed partial class Monkey : IDisposable
     /// <summary>Told of each input and of the screen that it left on top.</summary>
     public TextWriter? Trace { get; init; }
 
-    /// <summary>On the match screen, with no dialog above it.</summary>
-    private bool IsInMatch =>
-        game.Stage.Find<ViewManager>()?.currentView is IngameView && game.Stage.Find<DialogManager>()?.ListShow.Count == 0;
-
     /// <summary>The top dialog, else the current view.</summary>
     public string Screen => game.Stage.Find<DialogManager>()?.ListShow is [.., var top]
         ? top.dialogIndex.ToString()
@@ -63,6 +59,10 @@ public sealed partial class Monkey : IDisposable
 
     /// <summary>The last inputs, oldest first.</summary>
     public string Recent => string.Join("; ", recent);
+
+    /// <summary>On the match screen, with no dialog above it.</summary>
+    private bool IsInMatch =>
+        game.Stage.Find<ViewManager>()?.currentView is IngameView && game.Stage.Find<DialogManager>()?.ListShow.Count == 0;
 
     /// <summary>Makes one input, lets the game run on a moment, and checks what must always hold.</summary>
     public void Next()
@@ -146,11 +146,11 @@ public sealed partial class Monkey : IDisposable
         if (CanPlayWell && random.Next(10) < PlaysWellInTen)
             return PlayWell;
 
-        var roll = random.Next(inputs.Sum(input => IsInMatch ? input.InMatch : input.Anywhere));
+        var isInMatch = IsInMatch;
+        var roll = random.Next(inputs.Sum(input => isInMatch ? input.InMatch : input.Anywhere));
         foreach (var (anywhere, inMatch, make) in inputs)
         {
-            var weight = IsInMatch ? inMatch : anywhere;
-            if ((roll -= weight) < 0)
+            if ((roll -= isInMatch ? inMatch : anywhere) < 0)
                 return make;
         }
 

@@ -35,7 +35,8 @@ public sealed class WayHome(Driver game, Random random)
         Top == DialogIndex.CommonDialog && game.Sees("CommonDialog/txtTitle") &&
         game.Text("CommonDialog/txtTitle") == LocalizeManager.Instance.GetTextById("str_CommonDialog_Title3");
 
-    private string Screen => $"{View?.ToString() ?? "no view"} under {string.Join(", ", Shown.Select(dialog => dialog.dialogIndex))}";
+    private static string Screen =>
+        $"{View?.ToString() ?? "no view"} under {string.Join(", ", Shown.Select(dialog => dialog.dialogIndex))}";
 
     /// <summary>Fails if neither the lobby nor the quit question can be reached in five minutes of play.</summary>
     public void Reach()
@@ -69,7 +70,8 @@ public sealed class WayHome(Driver game, Random random)
         {
             var step = Newcomer.Script.step;
             newcomer.DoStep();
-            game.Until(() => Newcomer.Script.step != step || Top != DialogIndex.TutorialIngameDialog, what: "the tutorial to go on");
+            game.Until(
+                () => Newcomer.Script.step != step || Top != DialogIndex.TutorialIngameDialog, what: "the tutorial to go on");
         }
         else if (View == ViewIndex.FinishView && Top == null && bot.Flick())
         {
@@ -91,15 +93,18 @@ public sealed class WayHome(Driver game, Random random)
 
     private void PressWayOut()
     {
-        var way = WaysOut.Select(name => game.FindAll(name).FindAll(node => game.CoverOf(node) == null)).FirstOrDefault(found => found.Count > 0);
-        var buttons = way ?? Sight.Visible(game.Stage.Root, node => node.TryGet<Button>() is { Interactable: true } && game.CoverOf(node) == null);
+        var way = WaysOut.Select(name => game.FindAll(name).FindAll(IsFree)).FirstOrDefault(found => found.Count > 0);
+        var buttons = way ??
+            Sight.Visible(game.Stage.Root, node => node.TryGet<Button>() is { Interactable: true } && IsFree(node));
         if (buttons.Count > 0)
             game.Tap(Driver.CentreOf(buttons[random.Next(buttons.Count)]));
         game.Wait(StepSeconds);
     }
 
-    private string Buttons() =>
-        string.Join(", ", Sight.Visible(game.Stage.Root, node => node.TryGet<Button>() != null).Take(30).Select(node => node.Path));
+    private bool IsFree(Node node) => game.CoverOf(node) == null;
+
+    private string Buttons() => string.Join(", ",
+        Sight.Visible(game.Stage.Root, node => node.TryGet<Button>() != null).Take(30).Select(node => node.Path));
 
     private void Press(string path)
     {
