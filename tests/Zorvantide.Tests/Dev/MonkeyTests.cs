@@ -42,6 +42,19 @@ public sealed class MonkeyTests : IDisposable
     }
 
     [Fact]
+    public void The_way_home_leaves_a_cup_run_by_its_exit_where_the_back_key_goes_in_circles()
+    {
+        var won = new GamePlayDialogParam { idModeGame = GameMode.EasyTournament, idHero = 1, idEnemy = 2, curMatch = 1 };
+        DialogManager.Instance.ShowDialog(DialogIndex.WinTournamentDialog, won);
+        game.Wait(1);
+
+        new WayHome(game, new Random(1)).Reach();
+
+        Assert.Equal(ViewIndex.BattleView, ViewManager.Instance.currentView?.viewIndex);
+        Assert.Empty(DialogManager.Instance.ListShow);
+    }
+
+    [Fact]
     public void A_wait_that_never_ends_is_a_state_without_a_way_home()
     {
         DialogManager.Instance.ShowDialog(DialogIndex.LoadingDialog, new LoadingParam());

@@ -2,8 +2,8 @@ namespace Zorvantide.Dev;
 
 /// <summary>
 /// Makes its way back to the lobby as a lost player would: with the back key first, then with the buttons that lead
-/// out, giving up a match on the way. The scripted first match it plays as the tutorial asks, and the finish of a won
-/// match it swipes. The quit question counts as home, since the back key is then the way to the lobby's tab.
+/// out, a different one at each return to the same screen, giving up a match on the way. The scripted first match it plays as the tutorial asks, and the finish of a won
+/// match it swipes. The quit question counts as home, since it is where the back key leads from the lobby and its tabs.
 /// </summary>
 public sealed class WayHome(Driver game, Random random)
 {
@@ -18,6 +18,7 @@ public sealed class WayHome(Driver game, Random random)
 
     private readonly Newcomer newcomer = new(game);
     private readonly MatchBot bot = new(game);
+    private readonly Dictionary<string, int> visits = [];
 
     public int Checks { get; private set; }
 
@@ -42,6 +43,7 @@ public sealed class WayHome(Driver game, Random random)
     public void Reach()
     {
         Checks++;
+        visits.Clear();
         var deadline = game.Frames + GiveUpAfterSeconds * Stage.FrameRate;
         while (!IsBooted() || !(IsInLobby || IsAtQuitQuestion))
         {
@@ -83,19 +85,26 @@ public sealed class WayHome(Driver game, Random random)
         }
         else
         {
+            // The back key may lead in a circle, such as between a question and what it asks about.
             var before = Screen;
-            game.Escape();
-            game.Wait(StepSeconds);
+            var visit = visits[before] = visits.GetValueOrDefault(before) + 1;
+            if (visit == 1)
+            {
+                game.Escape();
+                game.Wait(StepSeconds);
+            }
+
             if (Screen == before)
-                PressWayOut();
+                PressWayOut(visit - 1);
         }
     }
 
-    private void PressWayOut()
+    private void PressWayOut(int choice)
     {
-        var way = WaysOut.Select(name => game.FindAll(name).FindAll(IsFree)).FirstOrDefault(found => found.Count > 0);
-        var buttons = way ??
-            Sight.Visible(game.Stage.Root, node => node.TryGet<Button>() is { Interactable: true } && IsFree(node));
+        var ways = WaysOut.SelectMany(name => game.FindAll(name).FindAll(IsFree)).ToList();
+        var buttons = ways.Count > 0
+            ? [ways[choice % ways.Count]]
+            : Sight.Visible(game.Stage.Root, node => node.TryGet<Button>() is { Interactable: true } && IsFree(node));
         if (buttons.Count > 0)
             game.Tap(Driver.CentreOf(buttons[random.Next(buttons.Count)]));
         game.Wait(StepSeconds);
