@@ -31,6 +31,18 @@ public sealed class MonkeyTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_may_pay_what_was_due_but_loses_nothing()
+    {
+        var before = Balances.Of(game.Stage);
+        Player.AddCoin(30);
+        Balances.ExpectKept(before, Balances.Of(game.Stage));
+
+        Player.SetFragmentHero(2, -1);
+        var failure = Assert.Throws<DriverException>(() => Balances.ExpectKept(before, Balances.Of(game.Stage)));
+        Assert.StartsWith("A restart lost some of the fragments of hero 2", failure.Message);
+    }
+
+    [Fact]
     public void The_way_home_gives_up_a_match_and_claims_its_result()
     {
         new MatchBot(game).Start(GameMode.Single).UntilMyTurn();

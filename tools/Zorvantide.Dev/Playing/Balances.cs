@@ -1,6 +1,6 @@
 namespace Zorvantide.Dev;
 
-/// <summary>What the player owns can run out, and never below nothing; and it outlives a restart.</summary>
+/// <summary>What the player owns can run out, and never below nothing; and a restart loses none of it.</summary>
 public static class Balances
 {
     public static readonly string[] Chests =
@@ -26,16 +26,37 @@ public static class Balances
         }
     }
 
-    /// <summary>All that the player owns, in a line; empty before the save is loaded.</summary>
-    public static string Of(Stage stage)
+    /// <summary>All that the player owns, by name; nothing before the save is loaded.</summary>
+    public static Dictionary<string, int> Of(Stage stage)
     {
+        Dictionary<string, int> owned = [];
         if (stage.Find<InitView>() is not { Node.ActiveSelf: false } || stage.Find<DataAPIManager>() is not { } data)
-            return "";
+            return owned;
 
-        var chests = Chests.Select(chest => $"{data.GetChest(chest)} {chest}");
-        var heroes = data.GetListHeroData().Select(hero => $"hero {hero.id} at {hero.level} with {hero.fragment} " +
-            $"and its skill at {hero.skill.level} with {hero.skill.fragment}");
-        return string.Join(", ", [$"{data.GetCoin()} coins", $"{data.GetGem()} gems", .. chests, .. heroes]);
+        (owned["coins"], owned["gems"]) = (data.GetCoin(), data.GetGem());
+        foreach (var chest in Chests)
+            owned[chest] = data.GetChest(chest);
+        foreach (var hero in data.GetListHeroData())
+        {
+            (owned[$"the level of hero {hero.id}"], owned[$"the fragments of hero {hero.id}"]) = (hero.level, hero.fragment);
+            owned[$"the level of the skill of hero {hero.id}"] = hero.skill.level;
+            owned[$"the fragments of the skill of hero {hero.id}"] = hero.skill.fragment;
+        }
+
+        return owned;
+    }
+
+    /// <summary>
+    /// Fails if something owned before is less after. A restart may bring more, since what was due at the quit, such as
+    /// an award's coins, is paid at the next start.
+    /// </summary>
+    public static void ExpectKept(Dictionary<string, int> before, Dictionary<string, int> after)
+    {
+        foreach (var (what, had) in before)
+        {
+            if (after.GetValueOrDefault(what) < had)
+                throw new DriverException($"A restart lost some of {what}: {had} before, {after.GetValueOrDefault(what)} after.");
+        }
     }
 
     private static void Expect(int balance, string what)

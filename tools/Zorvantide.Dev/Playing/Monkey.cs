@@ -133,9 +133,7 @@ public sealed partial class Monkey : IDisposable
     {
         var before = Balances.Of(game.Stage);
         game.Restart(later);
-        var after = Balances.Of(game.Stage);
-        if (before != "" && after != before)
-            throw new DriverException($"A restart changed what the player owns, from {before} to {after}.");
+        Balances.ExpectKept(before, Balances.Of(game.Stage));
     }
 
     /// <summary>
