@@ -65,13 +65,16 @@ public sealed partial class Driver
     public void Drag(float x1, float y1, float x2, float y2, double seconds = DragSeconds) =>
         Drag(Canvas.ToWorld(new(x1, y1)), Canvas.ToWorld(new(x2, y2)), seconds);
 
-    public void Drag(Vector2 from, Vector2 to, double seconds = DragSeconds)
+    /// <summary>A press, moves every frame, and a release; either end may be left out, to make a drag of several parts.</summary>
+    public void Drag(Vector2 from, Vector2 to, double seconds = DragSeconds, bool press = true, bool release = true)
     {
-        Press(from);
+        if (press)
+            Press(from);
         var moves = Math.Max(1, (int)Math.Round(seconds * Stage.FrameRate));
         for (var i = 1; i <= moves; i++)
             Move(Vector2.Lerp(from, to, (float)i / moves));
-        Release(to);
+        if (release)
+            Release(to);
     }
 
     public void Press(Vector2 position) => Send(input => input.PressPointer(position));

@@ -17,6 +17,12 @@ public sealed partial class Driver
     {
         var player = VeteranSave.Create();
         change(player);
+        return Launched(player, options);
+    }
+
+    /// <summary>A game at the first frame of the splash, that finds this player in its folder.</summary>
+    public static Driver Launched(PlayerData player, DriverOptions? options = null)
+    {
         options ??= new DriverOptions();
         return new Driver(options with { BeforeStart = Plant + options.BeforeStart });
 

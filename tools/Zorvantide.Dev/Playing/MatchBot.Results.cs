@@ -27,11 +27,20 @@ public sealed partial class MatchBot
         return isWon;
     }
 
-    /// <summary>One flick across the beaten opponent. It never ends the wait by itself.</summary>
+    /// <summary>One flick across the beaten opponent, if the finish shows one; tells whether there was one.</summary>
+    public bool Flick()
+    {
+        if (game.FindAll("FinishView/charCollider") is not [var opponent, ..])
+            return false;
+
+        game.Drag(Driver.CentreOf(opponent) - 3 * Vector2.UnitX, Driver.CentreOf(opponent) + 3 * Vector2.UnitX, DragSeconds);
+        return true;
+    }
+
+    /// <summary>A flick and a moment to take it in. It never ends the wait by itself.</summary>
     private bool Swipe()
     {
-        if (game.FindAll("FinishView/charCollider") is [var opponent, ..])
-            game.Drag(Driver.CentreOf(opponent) - 3 * Vector2.UnitX, Driver.CentreOf(opponent) + 3 * Vector2.UnitX, DragSeconds);
+        Flick();
         game.Wait(0.3);
         return false;
     }

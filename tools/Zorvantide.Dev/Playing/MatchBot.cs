@@ -66,7 +66,8 @@ public sealed partial class MatchBot(Driver game, BotStyle? style = null, int se
         Place(MoveSearch.Best(Occupied, PickTile.ShapesOf(Hand))!.Value);
     }
 
-    private static bool IsMyTurn => Board.IsPlayerToMove && Hand.TrueForAll(tile => !tile.IsShown || IsAtRest(tile));
+    /// <summary>The player may move, and the hand has come to rest.</summary>
+    public static bool IsMyTurn => Board.IsPlayerToMove && Hand.TrueForAll(tile => !tile.IsShown || IsAtRest(tile));
 
     private static bool IsAtRest(PickTile tile) => Vector2.Distance(tile.Node.Position, tile.InitPos) < 0.01f;
 
