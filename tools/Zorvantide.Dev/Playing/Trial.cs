@@ -74,6 +74,7 @@ public sealed class Trial : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private static string NameOf(int hero) =>
+    /// <summary>The hero's name in English.</summary>
+    public static string NameOf(int hero) =>
         LocalizeManager.Instance.GetTextByIdAndLang(ConfigManager.configHero[hero].name, Localization.English);
 }
