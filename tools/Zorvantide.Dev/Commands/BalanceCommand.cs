@@ -91,22 +91,21 @@ internal sealed class BalanceCommand : IDevCommand
         var outcomes = Trial.PlayAll(BotStyle.Hinted, seed, fixtures, Fault);
 
         Console.WriteLine();
-        Console.WriteLine("A bot that follows the hint (target 65-85 % at rating 0, fewer as the rating and the cup rise)");
-        double? atZero = null;
+        Console.WriteLine("A bot that follows the hint (target 65-85 % at rating 0, then fewer at each higher rating and cup)");
+        // Each figure should fall below the one before it: the ratings in turn, then the cups after rating 0.
+        var (previous, atZero) = (100.0, 100.0);
         foreach (var cell in outcomes.GroupBy(outcome => (outcome.Fixture.Mode, outcome.Fixture.Rating)))
         {
             var (won, played) = (cell.Count(outcome => outcome.IsWon), cell.Count());
-            if (cell.Key is (GameMode.Single, 0))
-            {
-                PrintRate("single, rating 0", won, played, 65, 85);
-                atZero = 100.0 * won / played;
-                continue;
-            }
-
-            var name = cell.Key.Mode == GameMode.Single
-                ? string.Create(CultureInfo.InvariantCulture, $"single, rating {cell.Key.Rating}")
-                : CupNames[Array.IndexOf(Cups, cell.Key.Mode)];
-            PrintRate(name, won, played, 0, atZero ?? 100);
+            var (mode, rating) = cell.Key;
+            var isFirstCup = mode == Cups[0];
+            var name = mode == GameMode.Single
+                ? string.Create(CultureInfo.InvariantCulture, $"single, rating {rating}")
+                : CupNames[Array.IndexOf(Cups, mode)];
+            var (least, most) = (mode, rating) == (GameMode.Single, 0) ? (65.0, 85.0) : (0.0, isFirstCup ? atZero : previous);
+            PrintRate(name, won, played, least, most);
+            previous = 100.0 * won / played;
+            atZero = (mode, rating) == (GameMode.Single, 0) ? previous : atZero;
         }
 
         return outcomes;
