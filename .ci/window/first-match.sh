@@ -31,7 +31,8 @@ drag $tray $row
 see skill
 eventually "the skill to be cast" has_cast
 drag $tray $square
-see victory
+# The dance and the confetti never stand still, and any other screen is far further off.
+see victory 60
 click $(centre_of btnClaim tree)
 see lobby
 

@@ -17,7 +17,7 @@ public sealed class GameHost : IDisposable
             settings = SettingsFile.Read<OutsideSettings>(Folder.Root);
             Store = new PrefStore(Folder.PathOf(PrefStore.FileName));
             var log = new GameLog(Folder.PathOf("game.log"), options.Time);
-            Stage = new Stage(new StageOptions(GameOptions.Content, options.Time, options.Seed, log.Write + options.OnLog));
+            Stage = new Stage(new StageOptions(options.ContentFolder, options.Time, options.Seed, log.Write + options.OnLog));
         }
         catch
         {

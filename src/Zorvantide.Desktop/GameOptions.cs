@@ -6,6 +6,9 @@ public sealed record GameOptions(string DataFolder)
     /// <summary>The nearest "content" at or above the program: its own when published, else the repository's.</summary>
     public static ContentFolder Content => field ??= new(FindContent(new DirectoryInfo(AppContext.BaseDirectory)));
 
+    /// <summary>Where this run reads its tables, texts and art.</summary>
+    public ContentFolder ContentFolder { get; init; } = Content;
+
     public int Seed { get; init; }
 
     public TimeProvider Time { get; init; } = TimeProvider.System;

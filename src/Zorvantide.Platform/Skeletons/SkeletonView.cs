@@ -36,7 +36,10 @@ public sealed class SkeletonView : Graphic
     public string? Skin { get; set; }
 
     /// <summary>Where a bone's pivot is right now, in the world.</summary>
-    public Vector2 BonePosition(string name)
+    public Vector2 BonePosition(string name) => Vector2.Transform(LocalBonePosition(name), Node.ToCanvas) / Canvas.PixelsPerUnit;
+
+    /// <summary>Where a bone's pivot is right now, in the node's own pixels.</summary>
+    public Vector2 LocalBonePosition(string name)
     {
         var bone = Data?.Rig.IndexOf(name) ?? -1;
         if (bone < 0) throw new ArgumentException($"{Data?.Path} has no bone \"{name}\".", nameof(name));
@@ -44,7 +47,7 @@ public sealed class SkeletonView : Graphic
 
         // Without the springs, which only drawing runs: the game plays the same with and without a window.
         posture.Take(Animator.Sample(), null);
-        return Vector2.Transform(Data!.Rig.Bones[bone].Pivot, posture.Matrices[bone] * Node.ToCanvas) / Canvas.PixelsPerUnit;
+        return Vector2.Transform(Data!.Rig.Bones[bone].Pivot, posture.Matrices[bone]);
     }
 
     public override void Draw(Painter painter)

@@ -1,7 +1,7 @@
 namespace Zorvantide.Platform.Storage;
 
 /// <summary>prefs.json and its previous copy. Whenever the process dies, the file holds the old state or the new.</summary>
-internal sealed class PrefFile(string path)
+internal sealed class PrefFile(string path, FolderChanges changes)
 {
     private readonly string previous = path + ".bak";
     private readonly Queue<(string File, Action<string, string> Transfer)> toKeep = [];
@@ -24,24 +24,24 @@ internal sealed class PrefFile(string path)
 
     public Dictionary<string, object>? ReadPrevious() => Read(previous) is { } bytes ? PrefJson.Parse(bytes) : null;
 
-    public void KeepCopy() => Keep(path, File.Copy);
+    public void KeepCopy() => Keep(path, changes.Copy);
 
-    public void KeepCopyOfPrevious() => Keep(previous, File.Copy);
+    public void KeepCopyOfPrevious() => Keep(previous, changes.Copy);
 
     public void Write(Dictionary<string, object> values)
     {
         KeepPending();
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        using (var stream = changes.Create(draft))
         {
             PrefJson.Write(stream, values);
             stream.Flush(flushToDisk: true);
         }
 
         if (File.Exists(path))
-            File.Replace(draft, path, previous);
+            changes.Replace(draft, path, previous);
         else
-            File.Move(draft, path);
+            changes.Move(draft, path);
     }
 
     private Dictionary<string, object>? ReadOrSetAside(string file, out bool damaged)
@@ -50,7 +50,7 @@ internal sealed class PrefFile(string path)
         var values = bytes == null ? null : PrefJson.Parse(bytes);
         damaged = bytes != null && values == null;
         if (damaged)
-            Keep(file, File.Move);
+            Keep(file, changes.Move);
         return values;
     }
 

@@ -24,8 +24,13 @@ public sealed class PrefStore
 
     /// <exception cref="StartupException">The file is there and cannot be read.</exception>
     public PrefStore(string path)
+        : this(path, FolderChanges.Direct)
     {
-        file = new PrefFile(path);
+    }
+
+    internal PrefStore(string path, FolderChanges changes)
+    {
+        file = new PrefFile(path, changes);
         values = file.Load(out var trouble);
         changed = trouble != null;
         if (trouble is { } found)
@@ -70,12 +75,24 @@ public sealed class PrefStore
         file?.KeepCopy();
         var earlier = file?.ReadPrevious()?.GetValueOrDefault(key);
         var restored = earlier is string text && isReadable(text) ? text : null;
-        if (restored == null && earlier != null)
+
+        // The next write replaces the previous copy, so one that is no help is kept as well, be it ever so broken.
+        if (restored == null)
             file?.KeepCopyOfPrevious();
 
         this[key] = restored;
+        if (restored == null)
+            Withdraw(SaveTrouble.Restored);
         Report(restored == null ? SaveTrouble.StartedAnew : SaveTrouble.Restored);
         return restored;
+    }
+
+    // A previous copy that was loaded in place of a damaged file, but holds nothing readable either, restored nothing.
+    private void Withdraw(SaveTrouble trouble)
+    {
+        var others = notices.Where(notice => notice.Trouble != trouble).ToList();
+        notices.Clear();
+        others.ForEach(notices.Enqueue);
     }
 
     private void Write(PrefFile target, Dictionary<string, object> snapshot)

@@ -25,8 +25,13 @@ internal static class Scripts
         return false;
     }
 
-    /// <summary>Part of a word in a script that breaks its lines only between words.</summary>
-    public static bool IsWordLetter(int codePoint) => codePoint is > ' ' and < 0x2000 and not '-' and not '/';
+    /// <summary>
+    /// Part of a word that a line should not break. Chinese and Japanese may break between any two characters, but not
+    /// inside a loanword spelt in katakana; Korean breaks between words.
+    /// </summary>
+    public static bool IsWordLetter(int codePoint) =>
+        codePoint is (> ' ' and < 0x2000 and not '-' and not '/') or (>= 0x30A1 and <= 0x30FA) or 0x30FC
+            or (>= 0xAC00 and <= 0xD7A3);
 
     /// <summary>Blanks, accents and joiners are shaped together with the letter before them.</summary>
     public static bool ClingsToPrevious(Rune letter) =>

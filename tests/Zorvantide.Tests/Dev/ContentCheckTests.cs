@@ -44,6 +44,11 @@ public sealed class ContentCheckTests : IDisposable
         Write("Ui/torn.svg", "<svg");
         Write("Ui/hollow.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><path fill="url(#gone)"/></svg>""");
         Write("Screen.cs", """Label("str_Absent"); Label($"str_Day_{day}"); Picture("Ui/absent"); GetItemIcon("pearl");""");
+        Edit("Skeletons/Art/Props.svg", "\"PosReceiveAttack\"", "\"PosGone\"");
+        Edit("Skeletons/Weapons/Weapons_Character_9_SkeletonData.svg", "_LV5", "_LV6");
+        Edit("Skeletons/HpPopUp.json", "\"5\": {", "\"6\": {");
+        Edit("Skeletons/Hero.json", "\"play\": \"tumble\", \"power\": 1", "\"play\": \"tumble\", \"power\": 1, \"speed\": 0.25");
+        File.Delete(copy.PathOf("Icon/icons/emo_set_3_2.svg"));
 
         var faults = string.Join('\n', ContentCheck.FindFaults(copy.Root, copy.Root));
         string[] expected =
@@ -53,6 +58,9 @@ public sealed class ContentCheckTests : IDisposable
             "nothing uses \"str_Idle\"", "\"str_Tip_1\" is there 2 times", "xx: \"str_Day_1\" has other placeholders",
             "xx: \"str_Idle\" is missing", "Ui/torn.svg:", "the id \"gone\"", "no English text \"str_Absent\"",
             "no sprite \"Ui/absent\"", "no sprite \"Icon/ui/pearl\"", "xx: \"str_Day_1\" has other tags",
+            "no bone \"PosReceiveAttack\"", "no skin \"Weapons_Character9_LV5\"", "HpPopUp: no clip \"5\"",
+            "the hurt of strength 4 takes 2.9 s", "\"Attack4_\" takes 4.3 s from wind-up to hurt",
+            "no sprite \"Icon/icons/emo_set_3_2\"",
         ];
         Assert.All(expected, fault => Assert.Contains(fault, faults));
         Assert.DoesNotContain("nothing uses \"str_Day_1\"", faults);

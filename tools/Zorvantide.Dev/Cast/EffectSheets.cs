@@ -113,11 +113,16 @@ internal sealed class EffectSheets : ICastSheets
     private static void Arenas(Node page) => ContactSheet.Fill(page, Canvas.Size, new(0.5f),
         [.. Enumerable.Range(0, 6).Chunk(3).Select(themes => ("", Frames(themes.Select(Arena))))]);
 
+    // As a match shows it: the backdrop, the two grounds and the weather.
     private static Node Arena(int theme)
     {
-        var weather = BackgroundEffect.Layout()[theme].At(0, theme switch { 3 => -405, 4 => -480, _ => 0 });
+        var grounds = MatchKit.Theme();
+        grounds.Find<Image>("PlayerGround").Sprite = Content.Sprite($"Icon/theme_{theme}/foreground_player_{theme}");
+        grounds.Find<Image>("EnemyGround").Sprite = Content.Sprite($"Icon/theme_{theme}/foreground_enemy_{theme}");
+        var weather = BackgroundEffect.Layout()[theme];
+        weather.Position = grounds.TryFind($"PosBG{theme}")?.Position ?? default;
         weather.SetActive(true);
-        return new Node("arena", weather).Sized(Canvas.Width, Canvas.Height).With<Mask>()
+        return new Node("arena", weather, grounds).Sized(Canvas.Width, Canvas.Height).With<Mask>()
             .With(new Image { Sprite = Content.Sprite($"Icon/theme_{theme}/theme_{theme}") });
     }
 

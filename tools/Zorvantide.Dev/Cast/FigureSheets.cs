@@ -19,12 +19,16 @@ internal sealed partial class FigureSheets : ICastSheets
 
     private static (string, Action<Node>) Sheet(string name, Action<Node> fill) => (name, fill);
 
-    // The numbered steps of a sequence share a row.
+    // The numbered steps of a sequence share a row, and a figure with skins ends on a row of them.
     private static void Clips(Node page, SkeletonData figure) => ContactSheet.Fill(page, FigureCell, Feet,
     [
         .. figure.Clips.GroupBy(clip => StepNumber().Replace(clip.Name, ""))
             .Select(steps => (steps.Key, Frames(figure, [.. steps], FramesPerRow))),
+        .. figure.Skins.Count == 0 ? [] : new[] { ("Skins", figure.Skins.Order().Select(skin => Dressed(figure, skin)).ToArray()) },
     ]);
+
+    private static Action<Node> Dressed(SkeletonData figure, string skin) =>
+        node => node.Add(new SkeletonView { Data = figure, Skin = skin });
 
     private static void Emotes(Node page) => ContactSheet.Fill(page, new(170), new(0.5f),
     [

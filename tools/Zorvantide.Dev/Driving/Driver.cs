@@ -124,8 +124,14 @@ public sealed partial class Driver : IDisposable
 
     private void Launch(string? language)
     {
-        Host = new GameHost(
-            new GameOptions(DataFolder) { Seed = options.Seed, Time = clock, Lockstep = options.Lockstep, OnLog = OnLog });
+        Host = new GameHost(new GameOptions(DataFolder)
+        {
+            ContentFolder = options.Content ?? GameOptions.Content,
+            Seed = options.Seed,
+            Time = clock,
+            Lockstep = options.Lockstep,
+            OnLog = OnLog,
+        });
         Host.Mixer.Started += clip => Heard.Add(clip.Name);
         if (language != null)
             Prefs.SetString(Localization.PreferenceKey, language);

@@ -10,6 +10,9 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Null for the game's own.</summary>
+    public ContentFolder? Content { get; init; }
+
     public DateTime Now { get; init; } = DefaultNow;
 
     /// <summary>The game waits for its web requests, so that a run repeats exactly.</summary>

@@ -13,6 +13,10 @@ public sealed partial class FXManager
     private readonly List<Node> lsLaser = [], lsStartEffect = [], lsImpactEffect = [];
     private Node? laser;
 
+    /// <summary>From the shot to the hit: the beam grows a step a frame, then its impact lingers.</summary>
+    public static float LaserSeconds(int level, bool byPlayer) =>
+        (float)GrowthSteps / Stage.FrameRate + ImpactSeconds(level, byPlayer);
+
     public void GetLaserEffect()
     {
         if (laser is not null) return;
@@ -59,7 +63,7 @@ public sealed partial class FXManager
         }
 
         var impact = Show(lsImpactEffect[level - 1], target);
-        yield return Wait.Seconds(level == 1 && !byPlayer ? 2.3f : 0.9f);
+        yield return Wait.Seconds(ImpactSeconds(level, byPlayer));
 
         impact.SetActive(false);
         muzzle.SetActive(false);
@@ -68,6 +72,8 @@ public sealed partial class FXManager
         if (byPlayer) BoardView.Instance.OnEnemyReceiveDame(level);
         else BoardView.Instance.OnHeroReceiveDame(level);
     }
+
+    private static float ImpactSeconds(int level, bool byPlayer) => level == 1 && !byPlayer ? 2.3f : 0.9f;
 
     private static Node Show(Node part, Vector2 position)
     {

@@ -8,6 +8,8 @@ public sealed class HeroView : Component
     /// <summary>Pixels from a hero's feet to its chest.</summary>
     public const float ChestHeight = 90;
 
+    public const string Target = "PosReceiveAttack";
+
     private const string GunUp = "Gun_Attack_Up_", GunDown = "Gun_Attack_Down_";
 
     public HeroID currentId = HeroID.COUNT;
@@ -21,7 +23,7 @@ public sealed class HeroView : Component
     public BoneFollower? BoneFollowerGraphic { get; private set; }
 
     public static Node Layout(string name) =>
-        new Node(name, new Node("PosReceiveAttack").At(0, ChestHeight)).With<SkeletonView>().With<HeroView>();
+        new Node(name, new Node(Target).At(0, ChestHeight)).With<SkeletonView>().With<HeroView>();
 
     /// <summary>Asking for the hero that is already shown changes nothing, not even its state.</summary>
     public void InitHero(HeroID heroID)
@@ -30,6 +32,7 @@ public sealed class HeroView : Component
         currentId = heroID;
         SkelGraphicComp.Data = SkeletonDataCache.Instance.GetData(heroID);
         SkelGraphicComp.Skin = null;
+        Node.Find(Target).AnchoredPosition = SkelGraphicComp.LocalBonePosition(Target);
         AnimController?.Destroy();
         LogicController?.Destroy();
         AnimController = AddAnimController(heroID);

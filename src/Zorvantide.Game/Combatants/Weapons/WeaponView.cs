@@ -44,9 +44,11 @@ public sealed class WeaponView : Component
         SkelGraphicComp.Animator.Play("Idle", loop: true);
     }
 
+    public static string SkinOf(HeroID hero, int strength) => $"Weapons_Character{(int)hero + 1}_LV{strength}";
+
     private void Wear(int strength)
     {
-        SkelGraphicComp.Skin = $"Weapons_Character{(int)currentId + 1}_LV{strength}";
+        SkelGraphicComp.Skin = SkinOf(currentId, strength);
         Node.Get<TrailRenderer>().Width = 14 + 7 * strength;
     }
 

@@ -8,7 +8,8 @@ public sealed class BootLoaderManager : Component
     private IEnumerator<Wait> Boot()
     {
         InitView.Instance.LoadToPercent(15);
-        SoundManager.Instance.ReadAhead();
+        if (!OrSayWhyNot(SoundManager.Instance.ReadAhead))
+            yield break;
         yield return Wait.Seconds(0.5f);
 
         Node.SurvivesSceneLoad = true;
@@ -17,15 +18,17 @@ public sealed class BootLoaderManager : Component
     }
 
     /// <summary>Runs a stretch of the chain, so that a fault never leaves the bar standing in silence.</summary>
-    private static void OrSayWhyNot(Action steps)
+    private static bool OrSayWhyNot(Action steps)
     {
         try
         {
             steps();
+            return true;
         }
         catch (Exception error)
         {
             Fail(error);
+            return false;
         }
     }
 

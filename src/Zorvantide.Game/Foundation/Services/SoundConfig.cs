@@ -5,7 +5,7 @@ namespace Zorvantide.Game.Foundation;
 /// <summary>The sound table: which clip each event plays.</summary>
 public sealed class SoundConfig
 {
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
 
     public string SheetName = "";
     public string WorksheetName = "";
@@ -14,9 +14,14 @@ public sealed class SoundConfig
     /// <exception cref="InvalidDataException">The table is missing or malformed.</exception>
     public static SoundConfig Load()
     {
-        SoundConfig? table = null;
-        TQDataBase.Read(nameof(SoundConfig), json => table = JsonSerializer.Deserialize<SoundConfig>(json, Format));
-        return table ?? new SoundConfig();
+        var table = new SoundConfig();
+        TQDataBase.Read(nameof(SoundConfig), json =>
+        {
+            table = JsonSerializer.Deserialize<SoundConfig>(json, Format) ?? throw new FormatException("It holds no table.");
+            if (Array.Find(table.dataArray, row => row.sound_list is not [{ Length: > 0 }, ..]) is { } silent)
+                throw new FormatException($"The row of {silent.sound_event} names no clip.");
+        });
+        return table;
     }
 }
 

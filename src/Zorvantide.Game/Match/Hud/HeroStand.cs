@@ -3,6 +3,9 @@ namespace Zorvantide.Game.Match;
 /// <summary>One hero on a match screen, with its weapon, its hit effects and its hit-point pop-up.</summary>
 public sealed class HeroStand(HeroView view, Node weapon, Node popup, bool isPlayer)
 {
+    /// <summary>How long a thrown weapon takes to cross the board.</summary>
+    public const float FlightSeconds = 0.5f;
+
     private const int BigHit = 4;
 
     private static readonly SoundDefines.SOUND_EVENT?[] HitSounds =
@@ -79,7 +82,7 @@ public sealed class HeroStand(HeroView view, Node weapon, Node popup, bool isPla
     }
 
     /// <summary>Sends a shot of that strength on its way. The board is told when it lands.</summary>
-    public void Fire(int attackType, float seconds = 0.5f)
+    public void Fire(int attackType, float seconds = FlightSeconds)
     {
         var gun = isPlayer ? view.GetAttackUpPosition(attackType) : view.GetAttackDownPosition(attackType);
         if (HasLaser)

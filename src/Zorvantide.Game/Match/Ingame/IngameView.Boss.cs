@@ -44,13 +44,14 @@ public sealed partial class IngameView
         if (!IsUnderway)
             return;
 
-        if (player.Fighter.StealLife > 0)
+        // Against the boss, life steal clears blocks; a move that hits nothing steals nothing.
+        var total = dame * xDame;
+        if (total > 0 && player.Fighter.StealLife > 0)
         {
             BoardView.Instance.DestroyBlockOnBossMode(player.Fighter.StealLife);
             UpdateHPHero();
         }
 
-        var total = dame * xDame;
         BossDame += total;
         BestBossDame = Math.Max(BestBossDame, BossDame);
         if (dame == 0)

@@ -29,6 +29,7 @@ public sealed partial class IngameView
         var board = BoardView.Instance;
         StartPlay();
         TurnManager.Instance.Subscribe(StartTurnHandle);
+        board.OnStuckGameHandle -= StuckGameHandle;
         board.OnStuckGameHandle += StuckGameHandle;
         if (gameParam.idModeGame is GameMode.Single or GameMode.Boss)
             AISupportMapControl.Instance.Setup(null);

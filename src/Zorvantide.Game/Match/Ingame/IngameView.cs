@@ -14,7 +14,8 @@ public sealed partial class IngameView : BaseView, ITurnClocks, IBackKeyHandler
     private Node container = null!, noTouch = null!;
     private bool isOnBoard;
 
-    public enum ButtonIndex { pauseBtn, skillBtn, chatBtn, closeChatBtn = 5, skipBtn }
+    /// <summary>The phrases and emotes of the chat panel answer by themselves, so their two values do nothing here.</summary>
+    public enum ButtonIndex { pauseBtn, skillBtn, chatBtn, chatTextBtn, chatIconBtn, closeChatBtn, skipBtn }
 
     public TurnClock HeroClock { get; private set; } = null!;
 

@@ -73,6 +73,7 @@ public sealed partial class TutorialIngameItem
     // Within an event the order matters.
     private void AddEventDameTutorialMode()
     {
+        RemoveEventDameTutorialMode();
         Board.OnDamageEnemyHandle += OnEndTutorialStep;
         Board.OnDamageEnemyHandle += heroControl.OnAnimationAttack;
         Board.OnHeroReceiveDameHandle += heroControl.OnAnimationDefense;

@@ -29,6 +29,9 @@ public sealed partial class SearchingView : BaseView
         SoundManager.Instance.PlaySoundFx(SearchSound, playOneShot: false, loop: true);
         gameParam = (GamePlayParam)viewParam!;
         ShowCountdown(estimateTime, dots: 0);
+
+        // Only the first estimate is not translated.
+        estimatelbl.Text = FormattableString.Invariant($"Estimate time {estimateTime} seconds");
         tiplbl.Text = LocalizeManager.Instance.GetTextById(ConfigManager.configTip.GetRandomConfig()!.nameID);
         HeroManager.Instance.ActiveHeroPlayer(gameParam.idHero, Node.Find("mc/anim_mc"))
             .Get<BaseDataBinding>().PlayAnim(AnimIndex.Idle1, loop: true);

@@ -23,9 +23,11 @@ public sealed class LevelUpOffer(Node fragmentBar, Button button)
     public void Show(LevelCost cost)
     {
         fragmentBar.Find<Image>("progress").FillAmount = cost.IsAtMax ? 1 : (float)cost.Fragments / cost.FragmentsNeeded;
-        fragmentBar.Find<Label>("lblFragment").Text = cost.IsAtMax
-            ? LocalizeManager.Instance.GetTextById("str_BattleView_Max")
-            : $"{GameUtils.FormatNumber(cost.Fragments)}/{GameUtils.FormatNumber(cost.FragmentsNeeded)}";
+        var fragments = fragmentBar.Find<Label>("lblFragment");
+        if (cost.IsAtMax)
+            fragments.TextId = "str_BattleView_Max";
+        else
+            fragments.Text = $"{GameUtils.FormatNumber(cost.Fragments)}/{GameUtils.FormatNumber(cost.FragmentsNeeded)}";
         button.Node.SetActive(!cost.IsAtMax);
         button.Interactable = cost.HasFragments;
         ShowPrice(button, cost);

@@ -35,7 +35,11 @@ public sealed partial class TournamentItem : BaseItemView
     {
         var cfMode = ConfigManager.configMode[GameMode.Tournament + index];
         if (!TournamentProgress.IsPlayable(cfMode.id))
+        {
+            // Nor may a run prepared earlier start in its place.
+            (parent.gameParam, parent.dialogParam) = (null, null);
             return;
+        }
 
         var run = new GamePlayParam
         {

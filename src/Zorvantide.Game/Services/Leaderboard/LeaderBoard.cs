@@ -74,8 +74,11 @@ public sealed class LeaderBoard : Component
         Send(board, board.Query(verb, userID) + "&version=1" + pairs, joins: verb == UPDATE);
     }
 
-    private void Send(BoardKind board, string query, bool joins = false, Action? failed = null) =>
-        StartRoutine(Web.Get(BASE_URL + Base64URL(query), reply =>
+    private void Send(BoardKind board, string query, bool joins = false, Action? failed = null)
+    {
+        Log.Info("send request: " + BASE_URL + query);
+        string url = BASE_URL + Base64URL(query);
+        StartRoutine(Web.Get(url, reply =>
         {
             if (reply.Error is not null)
             {
@@ -86,9 +89,12 @@ public sealed class LeaderBoard : Component
 
             // Some other server's friendly page, such as a hotel's login, has registered nobody.
             string record = reply.Text;
+            Log.Info("URL: " + url);
+            Log.Info("Received: " + record);
             if (joins && LeaderboardReply.Parse(record) is not null) Prefs.SetInt(board.JoinedKey, 1);
             (board == Rank ? onGetLeaderboardRank : onGetLeaderboardBoss)?.Invoke(record);
         }));
+    }
 
     private sealed record BoardKind(string Name, int Period, int Overwrite, string JoinedKey)
     {

@@ -81,6 +81,8 @@ public sealed partial class OnlineControl : Component, IRoomListener
 
     public void OnLeftRoom()
     {
+        Log.Info("OnLeftRoom()");
+
         // The search leaves one room only to join another, for which it needs the connection.
         if (!isChangingRoom) Service.Disconnect();
         isChangingRoom = false;

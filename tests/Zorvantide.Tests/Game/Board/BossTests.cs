@@ -48,6 +48,22 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void The_boss_drops_more_blocks_as_the_fight_goes_on()
+    {
+        using var bout = new Bout(GameMode.Boss);
+        var (fromTurn, blocks) = (new[] { 0, 10, 22 }, new[] { 2, 3, 4 });
+        while (bout.Turns.curTurn < 25)
+        {
+            bout.Lay();
+            bout.Bot.Place(bout.Give(Bout.Cube), default);
+            bout.Bot.UntilMyTurn();
+
+            var bossTurn = bout.Turns.curTurn - 1;
+            Assert.Equal(blocks[Array.FindLastIndex(fromTurn, turn => turn <= bossTurn)], bout.Cells.Count - 1);
+        }
+    }
+
+    [Fact]
     public void The_boss_drops_no_more_than_there_is_room_for()
     {
         using var bout = new Bout(GameMode.Boss);

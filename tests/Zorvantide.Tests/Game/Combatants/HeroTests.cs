@@ -118,6 +118,23 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void Every_hero_is_struck_at_its_own_chest_even_when_shown_on_a_marker_that_grows_from_nothing()
+    {
+        using var game = Driver.Veteran();
+        var marker = new Node("marker").At(40, 60);
+        game.Stage.Add(new Node("dialog", marker).Sorted(SortingLayer.Dialog));
+        foreach (var id in Enumerable.Range(1, 10))
+        {
+            marker.Scaled(0, 0);
+            var figure = HeroManager.Instance.ActiveHeroPlayer(id, marker);
+            marker.Scaled(-0.8f, 0.8f);
+            var (target, crown) = (figure.Find(HeroView.Target).Position, figure.Get<SkeletonView>().BonePosition("crown"));
+            Assert.Equal(figure.Position.X, target.X, 0.01f);
+            Assert.InRange((target.Y - figure.Position.Y) / (crown.Y - figure.Position.Y), 0.4f, 0.6f);
+        }
+    }
+
+    [Fact]
     public void The_shared_figure_moves_above_each_marker_and_changes_parts_only_with_the_hero()
     {
         using var game = Driver.Veteran();

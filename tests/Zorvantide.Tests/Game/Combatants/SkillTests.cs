@@ -146,6 +146,18 @@ public sealed class SkillTests
         Assert.Equal((false, 14 - duel.Value), (duel.Hero.isUseSkill, BoardView.Instance.GetBlockCountOnMap()));
     }
 
+    [Fact]
+    public void The_players_angels_leave_the_computer_waiting_for_a_skill_of_its_own()
+    {
+        using var duel = new Duel(HeroID.Bunnie);
+        LayBlocks(14);
+        Cast();
+        Pass();
+        Match.enemyBaseControl.isUseSkill = true;
+        duel.Game.Wait(6);
+        Assert.Equal((true, 14 - duel.Value), (Match.enemyBaseControl.isUseSkill, BoardView.Instance.GetBlockCountOnMap()));
+    }
+
     [Theory]
     [InlineData(HeroID.AutoBot, 0, 1)]
     [InlineData(HeroID.Castuky, 1, 0)]
@@ -165,6 +177,26 @@ public sealed class SkillTests
         duel.Game.Wait(6);
         Assert.Equal((hits * duel.Value, 14 - clearings * duel.Value), (Match.BossDame, BoardView.Instance.GetBlockCountOnMap()));
         Assert.Equal(turn, Turn);
+    }
+
+    [Fact]
+    public void Against_the_boss_SpartanBoys_hits_clear_blocks_while_his_steal_lasts()
+    {
+        using var duel = new Duel(HeroID.SpartanBoy, mode: GameMode.Boss);
+        LayBlocks(14);
+        int Blocks() => BoardView.Instance.GetBlockCountOnMap();
+        Cast();
+        Score(0);
+        Pass();
+        Assert.Equal(14, Blocks());
+
+        duel.Attack(1);
+        Assert.Equal((1, 14 - duel.Value), (Match.BossDame, Blocks()));
+
+        Pass(duel.Ticks - 3);
+        if (!TurnManager.IsPlayerTurn(Turn)) Pass();
+        duel.Attack(1);
+        Assert.Equal((2, 14 - duel.Value), (Match.BossDame, Blocks()));
     }
 
     [Fact]

@@ -7,18 +7,28 @@ public sealed class StateMachineTests : WidgetBench
     [Fact]
     public void The_first_state_is_entered_at_once_and_a_switch_leaves_before_it_enters()
     {
-        var machine = Show(new Machine(), new Node("machine"));
+        var machine = Show(new Machine(log), new Node("machine"));
         State idle = new("idle", log), hurt = new("hurt", log);
         machine.AddState(idle);
         machine.AddState(hurt);
         Step();
         machine.GoToState(hurt, 3);
         machine.GoToState(hurt);
+        machine.GoToState(idle);
 
-        Assert.Equal(["enter idle", "update idle", "exit idle", "enter hurt with 3", "exit hurt", "enter hurt"], log);
+        Assert.Equal(
+            ["enter idle", "update idle", "exit idle", "enter hurt with 3", "predefine", "exit hurt", "enter hurt", "exit hurt",
+                "enter idle"], log);
     }
 
-    private sealed class Machine : FSMSystem;
+    private sealed class Machine(List<string> log) : FSMSystem
+    {
+        public override void PredefineState()
+        {
+            log.Add("predefine");
+            base.PredefineState();
+        }
+    }
 
     private sealed class State(string name, List<string> log) : FSMState
     {

@@ -35,6 +35,19 @@ public sealed class LabelTests : WidgetBench
     }
 
     [Theory]
+    [InlineData("ランクマッチ")]
+    [InlineData("トーナメント")]
+    public void A_word_in_katakana_shrinks_onto_one_line_rather_than_breaks(string text)
+    {
+        var label = Show(new Label { Text = text, FontSize = 40, Wrap = true }, Room(150, 400));
+
+        var fitted = label.Fit(label.Node.Size);
+
+        Assert.Single(fitted.Runs.DistinctBy(run => run.Baseline));
+        Assert.InRange(fitted.Size, 18, 30);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void At_its_preferred_size_a_label_does_not_shrink(bool wrap)

@@ -1,3 +1,5 @@
+using Zorvantide.Desktop;
+
 namespace Zorvantide.Tests.Foundation;
 
 public sealed class StartUpTests
@@ -65,5 +67,35 @@ public sealed class StartUpTests
         Assert.Contains("prefs.json.bak cannot be read", game.Text("txtReason"));
         game.Quit();
         Assert.Equal(Damaged, File.ReadAllText(save));
+    }
+
+    [Theory]
+    [InlineData("Config/SoundConfig.json", null, "Could not find")]
+    [InlineData("Config/SoundConfig.json", "{ \"dataArray\": [{ \"sound_event\": 0, \"sound_list\": [] }] }", "Click names no clip")]
+    [InlineData("Config/ConfigTip.json", "[{ \"id\": 1, \"text\": 5 }]", "$[0].text")]
+    public void A_table_that_cannot_be_read_stops_the_splash_with_its_name_and_the_reason(string table, string? text, string reason)
+    {
+        using var content = CopyOfContent();
+        if (text is null) File.Delete(content.PathOf(table));
+        else File.WriteAllText(content.PathOf(table), text);
+        using var game = new Driver(new DriverOptions { Content = new ContentFolder(content.Root) });
+
+        Assert.Throws<DriverException>(game.UntilBooted);
+        Assert.Contains($"The table {table} cannot be read", game.Text("txtReason"));
+        Assert.Contains(reason, game.Text("txtReason"));
+    }
+
+    private static TempFolder CopyOfContent()
+    {
+        var copy = new TempFolder();
+        var root = GameOptions.Content.Root;
+        foreach (var file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories))
+        {
+            var target = copy.PathOf(Path.GetRelativePath(root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return copy;
     }
 }

@@ -18,9 +18,9 @@ public abstract class LobbyBench : IDisposable
 
     protected static void CloseDialogs() => DialogManager.Instance.HideAllDialogs();
 
-    protected void Start(Action<PlayerData>? save = null)
+    protected void Start(Action<PlayerData>? save = null, DriverOptions? options = null)
     {
-        Game = Driver.Veteran(save ?? (_ => { }));
+        Game = Driver.Veteran(save ?? (_ => { }), options);
         foreach (var index in ViewConfig.viewIndices.Except([ViewIndex.BattleView]))
             ViewManager.Instance.dicView[index] = Blank(index, new BlankView(Views) { viewIndex = index });
         foreach (var index in DialogConfig.dialogs.Except([DialogIndex.CommonDialog, DialogIndex.NotifyDialog]))

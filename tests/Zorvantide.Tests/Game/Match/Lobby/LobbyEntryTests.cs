@@ -53,6 +53,22 @@ public sealed class LobbyEntryTests : LobbyBench
     }
 
     [Fact]
+    public void Offline_get_now_only_says_so_and_the_wait_goes_on()
+    {
+        Start(options: new DriverOptions { Settings = """{ "offline": true }""" });
+        RealTimeManager.Instance.SaveLastReceiveBattleReward(waitSeconds: 600);
+        EnterAgain();
+
+        Game.Click("btn_get_now");
+        Assert.Equal("No connection", Game.Text("CommonDialog/txtTitle"));
+        Game.Click("btnOK");
+        Game.Wait(0.5);
+
+        Assert.True(Game.Sees("btn_get_now"));
+        Assert.False(RealTimeManager.Instance.CanGetNextBattleReward());
+    }
+
+    [Fact]
     public void A_finished_track_is_hidden()
     {
         Start(player => player.playerSave.lsRewardBattle.ForEach(step => step.isClaim = true));

@@ -57,8 +57,12 @@ public sealed class LobbyUpgradeTests : LobbyBench
         Assert.False(Game.Sees("upgrade_hero") || Game.Sees("upgrade_skill"));
         Game.Click("Selection/btn_upgrade");
         Game.Wait(0.6);
-        Assert.Equal(("MAX", "MAX"), (Game.Text("card/fragment"), Game.Text("next/lblContent")));
+        Assert.Equal(("MAX", "MAX", "MAX"), (Game.Text("card/fragment"), Game.Text("Skills/fragment"), Game.Text("next/lblContent")));
         Assert.False(Game.Sees("btn_upgrade"));
+
+        LocalizeManager.Instance.ChangeLanguageCode("es", CloseDialogs);
+        Game.Wait(1);
+        Assert.Equal(("MÁX.", "MÁX.", "MÁX."), (Game.Text("card/fragment"), Game.Text("Skills/fragment"), Game.Text("next/lblContent")));
     }
 
     [Fact]

@@ -22,6 +22,19 @@ public sealed class VersusTests
         game.Until(nameof(IngameView), seconds: 0.2);
     }
 
+    [Fact]
+    public void The_first_estimate_is_in_English_and_the_countdown_in_the_players_language()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Language = "de" });
+        ViewManager.Instance.SwithView(ViewIndex.SearchingView, new GamePlayParam { idModeGame = GameMode.Ranked, idHero = 1 });
+        game.Wait(0.5);
+        Assert.Equal("Estimate time 8 seconds", game.Text("lblEstimateTime"));
+
+        game.Wait(1);
+        Assert.Equal(LocalizeManager.Instance.Format("str_SearchingView_EstimateTimes", 7), game.Text("lblEstimateTime"));
+        Assert.DoesNotContain("Estimate", game.Text("lblEstimateTime"), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("1-3-2-4-5-6-7-8-0-0-0-0-0-0", 7)]
     [InlineData("2-3-4-1-5-6-7-8-3-1-5-8-0-0", 7)]

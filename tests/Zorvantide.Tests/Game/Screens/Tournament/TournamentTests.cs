@@ -124,6 +124,24 @@ public sealed class TournamentTests : IDisposable
         Assert.EndsWith("-0-0-0-0-0-0", Data.GetTournamentMatch(), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_completed_or_locked_card_starts_nothing_not_even_the_run_chosen_before_it(int index)
+    {
+        OpenCards();
+        game.Click("tournament_0/btn_play");
+        game.Wait(0.8);
+        TournamentProgress.SetWins(EasyTournament, 3);
+        game.Find(nameof(BattleView)).GetAllInChildren<TournamentItem>().Single().OnPlayTournament(index);
+
+        game.Click("Selection/btn_play");
+        game.Wait(1);
+
+        Assert.Equal(ViewIndex.BattleView, ViewManager.Instance.currentView!.viewIndex);
+        Assert.False(game.Sees(Resume));
+    }
+
     private void OpenCards()
     {
         game.Wait(1);
