@@ -51,7 +51,7 @@ public sealed partial class Driver
         _ => throw new DriverException($"\"{path}\" could be {string.Join(" or ", nodes.Take(5))}."),
     };
 
-    private string OnScreen() => "On screen: " + string.Join(", ", Sight.Visible(Stage.Root, IsScreen).Select(node => node.Name));
+    public string OnScreen() => "On screen: " + string.Join(", ", Sight.Visible(Stage.Root, IsScreen).Select(node => node.Name));
 
     private static bool IsScreen(Node node) =>
         node.Name.EndsWith("View", StringComparison.Ordinal) || node.Name.EndsWith("Dialog", StringComparison.Ordinal);

@@ -6,6 +6,12 @@ public sealed record BotStyle
     /// <summary>Always the best move, and the skill as soon as it is ready.</summary>
     public static readonly BotStyle Careful = new();
 
+    /// <summary>The best move, as the hint scores it, after as long a thought as the computer takes.</summary>
+    public static readonly BotStyle Hinted = new() { Thinks = true };
+
+    /// <summary>Plays as the computer does at the player's rating: it misses, helps, casts and thinks as that would.</summary>
+    public static readonly BotStyle Computer = new() { Thinks = true, IsComputer = true };
+
     /// <summary>Does everything that a player can, at any moment.</summary>
     public static readonly BotStyle Erratic = new()
     {
@@ -19,6 +25,12 @@ public sealed record BotStyle
         GiveUps = 0.03,
         Revives = 0.7,
     };
+
+    /// <summary>Waits before each move as long as the computer would.</summary>
+    public bool Thinks { get; init; }
+
+    /// <summary>Chooses its moves and casts its skill by the computer's rules, at the player's rating.</summary>
+    public bool IsComputer { get; init; }
 
     /// <summary>Any move that fits, instead of the best.</summary>
     public double Blunders { get; init; }

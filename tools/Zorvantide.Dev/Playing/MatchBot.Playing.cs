@@ -45,7 +45,13 @@ public sealed partial class MatchBot
         var turn = Match.curTurn;
         bool StillMine() => Board.IsPlayerToMove && Match.curTurn == turn && Top is null;
 
-        if (Match.Node.Find<Button>("Container/player_play_field/skill").Interactable && Chance(style.Casts))
+        if (style.Thinks)
+        {
+            ThinkAndPlace(StillMine);
+            return;
+        }
+
+        if (IsSkillReady && Chance(style.Casts))
             Tap("Container/player_play_field/skill");
         if (Chance(style.Dawdles))
         {

@@ -3,6 +3,8 @@ namespace Zorvantide.Dev;
 /// <summary>A new player who does, with the pointer, whatever the tutorial points at.</summary>
 public sealed class Newcomer(Driver game)
 {
+    public const string Bonus = "RewardGoldMembershipDialog";
+
     private const int SkillStep = 5, FirstMoveStep = 2, LastMoveStep = 9;
 
     private readonly MatchBot bot = new(game);
@@ -48,5 +50,60 @@ public sealed class Newcomer(Driver game)
         game.Until(hint);
         game.Wait(1);
         game.Tap(game.Find("TutorialIngameDialog/Hand").Position);
+    }
+
+    /// <summary>Waits for a lobby stage's two hints and follows both.</summary>
+    public void FollowBothHints()
+    {
+        FollowHint("Step_0");
+        FollowHint("Step_1");
+        game.Wait(0.2);
+    }
+
+    /// <summary>Claims the day's bonus, and the chest that it opens.</summary>
+    public void TakeBonus()
+    {
+        game.Until(Bonus);
+        game.Wait(1);
+        game.Click($"{Bonus}/btnClaim");
+        ClaimChest();
+    }
+
+    public void ClaimChest()
+    {
+        game.Until("ChestRandomView/btnClaim");
+        game.Wait(1);
+        game.Click("ChestRandomView/btnClaim");
+        game.Wait(1);
+    }
+
+    /// <summary>Goes away from the lobby and back, for the stage that waits for the next visit.</summary>
+    public void VisitLobbyAgain()
+    {
+        game.OpenTab("tab_achievement");
+        game.OpenTab("tab_battle");
+    }
+
+    /// <summary>
+    /// From the first frame to the end of the tutorial: the scripted match, the bonus, a second match, the free chest and
+    /// the first level-up. Two matches are won or played on the way.
+    /// </summary>
+    public void FinishTutorial()
+    {
+        WinFirstMatch();
+        TakeBonus();
+        FollowBothHints();
+        game.Until("IngameView");
+        bot.PlayAndClaim();
+
+        // After a win the lobby shows its reward track first, and the next stage waits for the next visit.
+        game.Wait(3);
+        if (!game.Sees("Step_0"))
+            VisitLobbyAgain();
+        FollowBothHints();
+        ClaimChest();
+        game.OpenTab("tab_battle");
+        FollowBothHints();
+        game.Until(() => DataAPIManager.Instance.GetLevelHero(1) == 2, what: "the first level-up");
     }
 }

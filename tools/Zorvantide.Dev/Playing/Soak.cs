@@ -59,7 +59,7 @@ public sealed class Soak : IDisposable
         var (mode, hero, enemy) = (Modes[random.Next(Modes.Length)], Played + 1, (int)((uint)seed % GameDefines.HeroCount) + 1);
         Current = $"mode {mode}, hero {hero} against {enemy}";
         var recordedBefore = Recorded;
-        var match = Describe(mode, hero, enemy);
+        var match = Describe(random, mode, hero, enemy);
         var isWon = bot.Start(match).PlayOut();
         Revives += MatchBot.Match.reviveCount;
 
@@ -78,7 +78,7 @@ public sealed class Soak : IDisposable
     public void Dispose() => game.Dispose();
 
     /// <summary>A tournament match may be any round of a run, with the coins of the earlier ones in its purse.</summary>
-    private GamePlayParam Describe(int mode, int hero, int enemy)
+    public static GamePlayParam Describe(Random random, int mode, int hero, int enemy)
     {
         var match = new GamePlayParam { idModeGame = mode, idHero = hero, idEnemy = enemy };
         if (!GameMode.IsTournament(mode))

@@ -40,13 +40,28 @@ public sealed class FSMDelayTurnAI(AIScoreControl parent) : FSMState
             return;
 
         var blocksAfter = BoardView.Instance.GetBlockCountOnMap() + parent.lsTile[move.Slot].Shape.Cubes.Count;
-        var thinking = Rng.Range(3, 5) + 0.05f * blocksAfter;
-        timer = Math.Max(minTimerDelay, move.Scores ? thinking / 2 : thinking);
+        timer = ThinkingSeconds(Rng.Range(3, 5), blocksAfter, move);
 
         var match = TurnManager.Instance.ingameView;
-        if (WantsSkill(match, move))
+        if (WantsSkill(match.gameParam.idEnemy, match.CurHPEnemy < match.maxHPEnemy, move))
             match.OnSkillEnemy();
     }
+
+    /// <summary>How long the computer seems to think: longer on a fuller board, and half as long over a line.</summary>
+    /// <param name="seconds">A whole number of seconds drawn for this turn, 3 or 4.</param>
+    public static float ThinkingSeconds(int seconds, int blocksAfter, Move move)
+    {
+        var thinking = seconds + 0.05f * blocksAfter;
+        return Math.Max(minTimerDelay, move.Scores ? thinking / 2 : thinking);
+    }
+
+    /// <summary>Healing is kept for a wound, and what strengthens an attack for a move that attacks.</summary>
+    public static bool WantsSkill(int idHero, bool isHurt, Move move) => (GameDefines.HeroID)(idHero - 1) switch
+    {
+        GameDefines.HeroID.AutoBot => isHurt,
+        GameDefines.HeroID.SpartanBoy or GameDefines.HeroID.Shaker => move.Scores,
+        _ => true,
+    };
 
     public override void OnUpdate()
     {
@@ -64,14 +79,6 @@ public sealed class FSMDelayTurnAI(AIScoreControl parent) : FSMState
         timer = float.PositiveInfinity;
         BoardView.Instance.EnemyStuck(true);
     }
-
-    // Healing is kept for a wound, and what strengthens an attack for a move that attacks.
-    private static bool WantsSkill(IngameView match, Move move) => (GameDefines.HeroID)(match.gameParam.idEnemy - 1) switch
-    {
-        GameDefines.HeroID.AutoBot => match.CurHPEnemy < match.maxHPEnemy,
-        GameDefines.HeroID.SpartanBoy or GameDefines.HeroID.Shaker => move.Scores,
-        _ => true,
-    };
 }
 
 /// <summary>Slides the chosen tile onto the board.</summary>

@@ -2,8 +2,6 @@ namespace Zorvantide.Tests.Tutorial;
 
 public sealed class FirstHourTests : IDisposable
 {
-    private const string Bonus = "RewardGoldMembershipDialog";
-
     private Driver game = null!;
 
     private Newcomer Player => new(game);
@@ -20,9 +18,9 @@ public sealed class FirstHourTests : IDisposable
         Player.WinFirstMatch();
         Assert.Equal((1, 1), (Save.GetTutorialStep(), Save.GetTotalSingleMatch()));
         Assert.False(game.Sees("Step_0"));
-        TakeBonus();
+        Player.TakeBonus();
 
-        FollowBothHints();
+        Player.FollowBothHints();
         game.Until("IngameView");
         Assert.Equal(2, Save.GetTutorialStep());
         new MatchBot(game).PlayAndClaim();
@@ -30,13 +28,13 @@ public sealed class FirstHourTests : IDisposable
         // After a win the lobby shows its reward track first, and the next stage waits for the next visit.
         game.Wait(3);
         if (!game.Sees("Step_0"))
-            VisitLobbyAgain();
-        FollowBothHints();
-        ClaimChest();
+            Player.VisitLobbyAgain();
+        Player.FollowBothHints();
+        Player.ClaimChest();
         Assert.Equal(3, Save.GetTutorialStep());
 
         game.OpenTab("tab_battle");
-        FollowBothHints();
+        Player.FollowBothHints();
         game.Until(() => Save.GetLevelHero(1) == 2);
         game.Restart();
 
@@ -59,7 +57,7 @@ public sealed class FirstHourTests : IDisposable
         game.Until("FinishView");
         game.Restart();
         game.Restart();
-        TakeBonus();
+        Player.TakeBonus();
 
         for (int stage = 1; stage <= 3; stage++)
         {
@@ -70,9 +68,9 @@ public sealed class FirstHourTests : IDisposable
 
             // A day later the bonus comes between the player and the hint.
             game.Restart(TimeSpan.FromDays(1));
-            TakeBonus();
+            Player.TakeBonus();
             Assert.Equal(stage, Save.GetTutorialStep());
-            FollowBothHints();
+            Player.FollowBothHints();
             game.Restart();
             Assert.Equal(stage + 1, Save.GetTutorialStep());
         }
@@ -106,7 +104,7 @@ public sealed class FirstHourTests : IDisposable
         StartAt(2);
         ChestKinds.OfItem(ItemId.FreeChest).TakeOne();
 
-        FollowBothHints();
+        Player.FollowBothHints();
 
         Assert.True(game.Sees("ChestRandomView"));
         Assert.Equal((3, 0), (Save.GetTutorialStep(), Save.GetChest("freeChest")));
@@ -144,34 +142,5 @@ public sealed class FirstHourTests : IDisposable
     {
         game = Driver.Veteran(player => player.playerSave.tutorialStep = stage);
         game.Until("Step_0");
-    }
-
-    private void FollowBothHints()
-    {
-        Player.FollowHint("Step_0");
-        Player.FollowHint("Step_1");
-        game.Wait(0.2);
-    }
-
-    private void VisitLobbyAgain()
-    {
-        game.OpenTab("tab_achievement");
-        game.OpenTab("tab_battle");
-    }
-
-    private void TakeBonus()
-    {
-        game.Until(Bonus);
-        game.Wait(1);
-        game.Click($"{Bonus}/btnClaim");
-        ClaimChest();
-    }
-
-    private void ClaimChest()
-    {
-        game.Until("ChestRandomView/btnClaim");
-        game.Wait(1);
-        game.Click("ChestRandomView/btnClaim");
-        game.Wait(1);
     }
 }

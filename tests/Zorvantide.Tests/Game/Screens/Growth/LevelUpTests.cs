@@ -17,7 +17,9 @@ public sealed class LevelUpTests
         Assert.Equal(VeteranSave.Coins, Player.GetCoin());
 
         game.Wait(1.5);
-        Assert.Equal(("Level 2", "9 +1"), (game.Text("HeroUpgradeDialog/level"), game.Text("HeroUpgradeDialog/attribute")));
+        var hp = ConfigManager.configHeroUpgrade[1].hp;
+        Assert.Equal(("Level 2", FormattableString.Invariant($"{hp[1]} +{hp[1] - hp[0]}")),
+            (game.Text("HeroUpgradeDialog/level"), game.Text("HeroUpgradeDialog/attribute")));
         game.UntilGone("HeroUpgradeDialog", seconds: 2);
         Assert.Equal((2, VeteranSave.Coins - 100, "5/4"), (Player.GetLevelHero(1), Player.GetCoin(), game.Text("card/fragment")));
     }
