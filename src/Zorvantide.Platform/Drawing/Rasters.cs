@@ -10,16 +10,27 @@ internal static class Rasters
 
     private static readonly Lock Parser = new();
 
-    public static SKImage FromSvg(string svg, Vector2 size)
+    /// <summary>The SVG's drawing, read once so that it can be rasterised at any scale without parsing it again.</summary>
+    public static SKPicture? PictureOf(string svg)
     {
-        int width = Math.Clamp((int)MathF.Round(size.X), 1, LongestSide);
-        int height = Math.Clamp((int)MathF.Round(size.Y), 1, LongestSide);
         using var document = new SKSvg();
         lock (Parser)
             document.FromSvg(svg);
+        if (document.Picture is not { } picture)
+            return null;
 
+        // The document disposes its own picture, so the drawing is kept in one of ours.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    public static SKImage FromPicture(SKPicture? picture, Vector2 size)
+    {
+        int width = Math.Clamp((int)MathF.Round(size.X), 1, LongestSide);
+        int height = Math.Clamp((int)MathF.Round(size.Y), 1, LongestSide);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        if (document.Picture is { } picture)
+        if (picture is not null)
         {
             surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
