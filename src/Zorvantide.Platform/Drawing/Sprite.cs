@@ -55,6 +55,9 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>Whether the raster drawn at this scale has no pixel that lets anything through.</summary>
+    internal bool IsOpaqueAt(float scale) => Rasters.IsOpaque(RasterAt(scale));
+
     internal SKImage RasterAt(float scale)
     {
         if (bitmap is not null)
