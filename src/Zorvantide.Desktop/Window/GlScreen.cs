@@ -9,6 +9,9 @@ internal sealed unsafe class GlScreen : Screen
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // Every texture also has its raster in memory, from which it is made again when it is needed after all.
+    private const long TextureBytes = 48L << 20;
+
     private readonly SDL_GLContextState* context;
     private readonly GRContext? gpu;
     private GRBackendRenderTarget? target;
@@ -25,6 +28,7 @@ internal sealed unsafe class GlScreen : Screen
             throw failure;
         }
 
+        gpu.SetResourceCacheLimit(TextureBytes);
         SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
     }
 

@@ -8,15 +8,15 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions Minified = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>How many times its laid-out size the present space is shown at.</summary>
-    public float Zoom => MathF.Sqrt(Math.Max(
-        new Vector2(ToSurface.M11, ToSurface.M12).LengthSquared(),
-        new Vector2(ToSurface.M21, ToSurface.M22).LengthSquared())) / PixelScale;
+    public float Zoom => ZoomOf(ToSurface);
 
     /// <summary>
     /// Surface pixels to a laid-out pixel for a raster drawn now. It grows in coarse steps and never shrinks,
     /// so that a pop or a pulse does not rasterise anew on every frame.
     /// </summary>
-    public float RasterScale => Zoom is > 1.2f and var zoom
+    public float RasterScale => RasterScaleAt(ToSurface);
+
+    internal float RasterScaleAt(in Matrix3x2 toSurface) => ZoomOf(toSurface) is > 1.2f and var zoom
         ? PixelScale * Math.Min(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / 1.2f)) / 2), 4)
         : PixelScale;
 
@@ -47,6 +47,10 @@ public sealed partial class Painter
             new Rect(rect.Min * density, rect.Size * density).ToSkia(), SKFilterMode.Linear, Tinted(tint));
         Target.Restore();
     }
+
+    private float ZoomOf(in Matrix3x2 toSurface) => MathF.Sqrt(Math.Max(
+        new Vector2(toSurface.M11, toSurface.M12).LengthSquared(),
+        new Vector2(toSurface.M21, toSurface.M22).LengthSquared())) / PixelScale;
 
     internal void DrawRaster(SKImage image, Rect rect, Color tint, bool additive = false)
     {

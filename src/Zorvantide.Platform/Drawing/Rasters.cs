@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -9,17 +10,29 @@ internal static class Rasters
     private const int LongestSide = 4096;
 
     private static readonly Lock Parser = new();
+    private static readonly ConditionalWeakTable<SKImage, StrongBox<bool>> Opacity = [];
 
-    public static SKImage FromSvg(string svg, Vector2 size)
+    /// <summary>The SVG's drawing, read once so that it can be rasterised at any scale without parsing it again.</summary>
+    public static SKPicture? PictureOf(string svg)
     {
-        int width = Math.Clamp((int)MathF.Round(size.X), 1, LongestSide);
-        int height = Math.Clamp((int)MathF.Round(size.Y), 1, LongestSide);
         using var document = new SKSvg();
         lock (Parser)
             document.FromSvg(svg);
+        if (document.Picture is not { } picture)
+            return null;
 
+        // The document disposes its own picture, so the drawing is kept in one of ours.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    public static SKImage FromPicture(SKPicture? picture, Vector2 size)
+    {
+        int width = Math.Clamp((int)MathF.Round(size.X), 1, LongestSide);
+        int height = Math.Clamp((int)MathF.Round(size.Y), 1, LongestSide);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        if (document.Picture is { } picture)
+        if (picture is not null)
         {
             surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
@@ -54,6 +67,32 @@ internal static class Rasters
 
         using var bitmap = SKBitmap.Decode(codec);
         return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>Whether every pixel is opaque. Each picture is looked at once.</summary>
+    public static bool IsOpaque(SKImage image)
+    {
+        if (Opacity.TryGetValue(image, out var known))
+            return known.Value;
+
+        var opaque = false;
+        using (var pixels = image.PeekPixels())
+        {
+            if (pixels is { ColorType: SKColorType.Rgba8888 or SKColorType.Bgra8888 })
+            {
+                var bytes = pixels.GetPixelSpan();
+                opaque = true;
+                for (int row = 0; row < pixels.Height && opaque; row++)
+                {
+                    var line = bytes.Slice(row * pixels.RowBytes, 4 * pixels.Width);
+                    for (int alpha = 3; alpha < line.Length && opaque; alpha += 4)
+                        opaque = line[alpha] == byte.MaxValue;
+                }
+            }
+        }
+
+        Opacity.AddOrUpdate(image, new StrongBox<bool>(opaque));
+        return opaque;
     }
 
     public static byte[] ToPng(SKImage image)

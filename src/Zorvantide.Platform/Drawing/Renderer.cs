@@ -31,7 +31,8 @@ public sealed class Renderer : IDisposable
             margins.Draw(target, viewport, TopBackdrop());
 
         painter.Begin(target, viewport);
-        foreach (long key in order)
+        var all = CollectionsMarshal.AsSpan(order);
+        foreach (long key in all[FirstSeen(Placement.OfRoot(root).Clip, viewport)..])
         {
             ref var item = ref CollectionsMarshal.AsSpan(items)[(int)key];
             painter.Paint(item.Graphic, item.Placement);
@@ -68,6 +69,19 @@ public sealed class Renderer : IDisposable
             if (node[i].ActiveSelf)
                 Collect(node[i], placement.Enter(node[i], withFlourish: true));
         }
+    }
+
+    // A full opaque backdrop hides the views below it, which need not be drawn at all.
+    private int FirstSeen(Rect canvas, Viewport viewport)
+    {
+        for (int i = order.Count - 1; i > 0; i--)
+        {
+            ref var item = ref CollectionsMarshal.AsSpan(items)[(int)order[i]];
+            if (item.Graphic is Image image && image.Hides(canvas, item.Placement, item.Placement.ToCanvas * viewport.FromCanvas, painter))
+                return i;
+        }
+
+        return 0;
     }
 
     private Sprite? TopBackdrop()

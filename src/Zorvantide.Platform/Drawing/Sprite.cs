@@ -15,14 +15,15 @@ public sealed class Sprite
     // A raster serves from slightly above its own scale down to where minifying would start to shimmer.
     private const float Coarsest = 0.96f, Finest = 1.5f;
 
-    private readonly Func<string>? readSvg;
+    private readonly Lazy<SKPicture?>? picture;
     private readonly SKImage? bitmap;
     private readonly List<(float Scale, SKImage Image)> rasters = [];
     private readonly Lazy<(Vector2 Size, Slice? Slice)> shape;
 
     private Sprite(string name, Func<string> readSvg)
     {
-        (Name, this.readSvg) = (name, readSvg);
+        Name = name;
+        picture = new(() => Rasters.PictureOf(readSvg()));
         shape = new(() => ReadShape(readSvg()));
     }
 
@@ -54,6 +55,9 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>Whether the raster drawn at this scale has no pixel that lets anything through.</summary>
+    internal bool IsOpaqueAt(float scale) => Rasters.IsOpaque(RasterAt(scale));
+
     internal SKImage RasterAt(float scale)
     {
         if (bitmap is not null)
@@ -70,7 +74,7 @@ public sealed class Sprite
             // The oldest is left to the collector, since a frame may be drawing it right now.
             if (rasters.Count == RastersKept)
                 rasters.RemoveAt(0);
-            rasters.Add((scale, Rasters.FromSvg(readSvg!(), Size * scale)));
+            rasters.Add((scale, Rasters.FromPicture(picture!.Value, Size * scale)));
             return rasters[^1].Image;
         }
     }

@@ -49,6 +49,18 @@ public sealed class Image : Graphic
             painter.DrawSprite(sprite, rect, Color, Additive);
     }
 
+    /// <summary>Whether it would cover every pixel of the area, drawn where it is placed, so that nothing below it shows.</summary>
+    internal bool Hides(Rect area, in Placement placement, in Matrix3x2 toSurface, Painter painter)
+    {
+        if (Sprite is not { Slice: null } sprite || FillAmount < 1 || CornerRadius > 0 || Additive || PreserveAspect ||
+            Color.A < 1 || placement.Alpha < 1 || placement.ToCanvas is not { M12: 0, M21: 0 } || placement.Rect.Size == default ||
+            !placement.Clip.Contains(area) || !placement.Rect.Transform(placement.ToCanvas).Contains(area))
+            return false;
+
+        var stretch = placement.Rect.Size / sprite.Size;
+        return sprite.IsOpaqueAt(Math.Max(stretch.X, stretch.Y) * painter.RasterScaleAt(toSurface));
+    }
+
     private Rect Fit(Sprite sprite, Rect rect)
     {
         if (rect.Size == default)

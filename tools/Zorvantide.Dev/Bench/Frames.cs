@@ -16,9 +16,11 @@ internal sealed class Frames(TimeProvider clock)
 
     public void Time(Action frame)
     {
-        var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), clock.GetTimestamp());
+        // The game's other threads count too: those that rasterise art, save and serve.
+        var (bytes, start) = (GC.GetTotalAllocatedBytes(precise: true), clock.GetTimestamp());
         frame();
-        costs.Add((clock.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+        var milliseconds = clock.GetElapsedTime(start).TotalMilliseconds;
+        costs.Add((milliseconds, GC.GetTotalAllocatedBytes(precise: true) - bytes));
     }
 
     public void Include(Frames others) => costs.AddRange(others.costs);

@@ -10,7 +10,7 @@ internal sealed class ThreadClock : TimeProvider
     public override long TimestampFrequency => 1_000_000_000;
 
     /// <summary>Also has software OpenGL draw on the calling thread, where its work is counted. Call it before a window opens.</summary>
-    public static ThreadClock TakeOverDrawing() => OperatingSystem.IsLinux() && SetVariable("LP_NUM_THREADS\0"u8.ToArray(), "0\0"u8.ToArray(), 1) == 0
+    public static ThreadClock TakeOverDrawing() => OperatingSystem.IsLinux() && NativeVariables.Set("LP_NUM_THREADS", "0")
         ? new ThreadClock()
         : throw new DriverException("Frames can be timed by processor time on Linux only.");
 
@@ -19,10 +19,6 @@ internal sealed class ThreadClock : TimeProvider
 
     [DllImport("libc", EntryPoint = "clock_gettime")]
     private static extern int ReadClock(int clock, out Reading time);
-
-    // The runtime's own way of setting a variable does not reach native libraries.
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetVariable(byte[] name, byte[] value, int overwrite);
 
     private readonly record struct Reading(long Seconds, long Nanoseconds);
 }

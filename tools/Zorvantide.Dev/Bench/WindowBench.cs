@@ -12,6 +12,9 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
 
     public static void Run(Scorecard card, TimeProvider clock)
     {
+        // Memory is measured where the textures live beside the game's own: in software OpenGL.
+        if (OperatingSystem.IsLinux())
+            NativeVariables.Set("LIBGL_ALWAYS_SOFTWARE", "1");
         using var game = Driver.Launched(player => player.playerInventory.heroicChest = 3, new() { Lockstep = false });
         using var window = new GameWindow(game.Host, verticalSync: false);
         using var bareLoop = new BareLoop(window.Screen);
@@ -38,7 +41,7 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
 
         using var process = Process.GetCurrentProcess();
         var megabytes = process.PeakWorkingSet64 >> 20;
-        card.Add("peak memory", $"{megabytes} MB", "under 350 MB", megabytes < 350);
+        card.Add("peak memory, software OpenGL", $"{megabytes} MB", "under 350 MB", megabytes < 350);
         var share = ProcessorShareOutOfSight();
         card.Add("processor use when minimised", $"{100 * share:0.0} % of a core", "under 2 %", share < 0.02);
     }

@@ -27,6 +27,24 @@ public sealed class RendererTests : WidgetBench
         Assert.Equal("XX ..", RedQuarters());
     }
 
+    [Theory]
+    [InlineData("opaque", false)]
+    [InlineData("faded", true)]
+    [InlineData("gappy", true)]
+    [InlineData("short", true)]
+    public void Only_a_whole_opaque_backdrop_spares_drawing_what_lies_below_it(string cover, bool belowIsDrawn)
+    {
+        var below = Show(new Counted(), new Node("below").Sized(100, 100));
+        var backdrop = Stage.Add(new Node("backdrop").Stretched(0, cover == "short" ? 1 : 0)
+            .With(new Image { Sprite = cover == "gappy" ? Gappy : Red }));
+        if (cover == "faded")
+            backdrop.Alpha = 0.99f;
+
+        Draw();
+
+        Assert.Equal(belowIsDrawn ? 1 : 0, below.Draws);
+    }
+
     [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing()
     {
@@ -36,11 +54,21 @@ public sealed class RendererTests : WidgetBench
         Assert.Equal(0, IdleAllocation());
     }
 
+    private static readonly Sprite Gappy = Sprite.FromSvg("gappy",
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="9.9" fill="#F00"/></svg>""");
+
     private string RedQuarters()
     {
         Draw();
         return $"{At(-50, 50)}{At(50, 50)} {At(-50, -50)}{At(50, -50)}";
 
         char At(int x, int y) => Pixels.GetPixel(360 + x, 640 - y) is { Red: 255, Green: 0 } ? 'X' : '.';
+    }
+
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        public override void Draw(Painter painter) => Draws++;
     }
 }
