@@ -5,6 +5,7 @@ public static class BoardPools
 {
     public const int BossLanding = TileShapes.Count, StompMark = 31, Shatter = 32, SkillExplosion = 33, Angel = 34;
     public const int Shadow = 35, BossBlock = 36, CubeBurst = 37, CellBackground = 38, Block = 39;
+    public const string ShadowArt = "Ui/Match/cube_shadow";
 
     public static Node Layout() =>
         new Node(nameof(PoolManager)).Sorted(SortingLayer.Default, MatchOrder.Effect).With(new PoolManager(Templates()));
@@ -33,7 +34,7 @@ public static class BoardPools
         BoardEffects.Shatter,
         BoardEffects.SkillExplosion,
         BoardEffects.Angel,
-        () => Kit.Image("Shadow", "Ui/Match/cube_shadow").Sorted(SortingLayer.Default, MatchOrder.Preview),
+        () => Kit.Image("Shadow", ShadowArt).Sorted(SortingLayer.Default, MatchOrder.Preview),
         PickTile.BossBlockLayout,
         () => BoardEffects.CubeBurst().With<CubeExplosion>(),
         () => Kit.Image("Cell", "Ui/Match/cell", 55, 55).Sorted(SortingLayer.Default, MatchOrder.Cell),

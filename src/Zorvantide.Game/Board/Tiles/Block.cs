@@ -10,8 +10,10 @@ public sealed class Block : Component
     /// <summary>Counts the fillings of the cell, which tells a block from a later one in the same place.</summary>
     public int Generation { get; private set; }
 
+    public const string StoneArt = "Ui/Match/cube_stone";
+
     public static Node Layout() => new Node("Block",
-            Kit.Image("stone", "Ui/Match/cube_stone", 58, 58).Hidden())
+            Kit.Image("stone", StoneArt, 58, 58).Hidden())
         .Sorted(SortingLayer.Default, MatchOrder.Block).With<Image>().With<Block>();
 
     protected override void OnCreate()

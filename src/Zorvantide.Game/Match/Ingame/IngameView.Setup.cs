@@ -37,6 +37,19 @@ public sealed partial class IngameView
             tileTop: container.Find(IsBossMode ? "boss_play_field/TileTop" : "Enemy/enemy_play_next/TileTop"),
             tileBot: container.Find("player_play_field/panel/TilePlace"));
         TurnManager.Instance.Setup(this);
+        ReadArt();
+    }
+
+    // Nothing is parsed for the first time in the middle of a match: what the board, the screen and its finish show is read now.
+    private void ReadArt()
+    {
+        foreach (var root in (Node[])[Node, BoardView.Instance.Node, ViewManager.Instance.dicView[ViewIndex.FinishView].Node])
+            foreach (var image in root.GetAllInChildren<Image>())
+                image.Sprite?.Read();
+        foreach (var tile in Content.Sheet("Icon/tile"))
+            tile.Read();
+        Content.Sprite(BoardPools.ShadowArt).Read();
+        Content.Sprite(Board.Block.StoneArt).Read();
     }
 
     /// <summary>
