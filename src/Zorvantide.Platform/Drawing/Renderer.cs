@@ -23,6 +23,7 @@ public sealed class Renderer : IDisposable
 
     public void Draw(Node root, SKCanvas target, Viewport viewport)
     {
+        using var drawing = RetiredRasters.Drawing();
         Collect(root, Placement.OfRoot(root));
         order.Sort();
 

@@ -48,7 +48,18 @@ public sealed class Sprite
     /// <summary>Null when the bytes are not a picture.</summary>
     public static Sprite? FromPng(string name, ReadOnlySpan<byte> png) => Rasters.Decode(png) is { } image ? new(name, image) : null;
 
-    public byte[] ToPng() => Rasters.ToPng(RasterAt(1));
+    public byte[] ToPng()
+    {
+        using var drawing = RetiredRasters.Drawing();
+        return Rasters.ToPng(RasterAt(1));
+    }
+
+    /// <summary>Parses the art ahead of its first draw, which is then left only to rasterise it.</summary>
+    public void Read()
+    {
+        _ = shape.Value;
+        _ = picture?.Value;
+    }
 
     /// <summary>Rasterises ahead of the first draw. Safe to call from any thread.</summary>
     public void Prepare(float scale) => RasterAt(scale);
@@ -71,9 +82,12 @@ public sealed class Sprite
                     return rasters[i].Image;
             }
 
-            // The oldest is left to the collector, since a frame may be drawing it right now.
             if (rasters.Count == RastersKept)
+            {
+                RetiredRasters.Retire(rasters[0].Image);
                 rasters.RemoveAt(0);
+            }
+
             rasters.Add((scale, Rasters.FromPicture(picture!.Value, Size * scale)));
             return rasters[^1].Image;
         }

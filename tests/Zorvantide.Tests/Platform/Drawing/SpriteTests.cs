@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Zorvantide.Tests.Drawing;
+
+public sealed class SpriteTests
+{
+    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="#F00"/></svg>""";
+
+    [Fact]
+    public void A_raster_let_go_of_in_a_frame_is_still_drawn_there_and_freed_after_it()
+    {
+        var sprite = Sprite.FromSvg("square", Square);
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        SKImage first;
+        using (RetiredRasters.Drawing())
+        {
+            first = sprite.RasterAt(1);
+            for (var scale = 2; scale <= 64; scale *= 2)
+                sprite.RasterAt(scale);
+
+            surface.Canvas.DrawImage(first, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+            Assert.NotEqual(IntPtr.Zero, first.Handle);
+        }
+
+        // Frames that other tests draw at the same time may hold it a little longer.
+        var patience = DateTime.UtcNow.AddSeconds(10);
+        while (first.Handle != IntPtr.Zero && DateTime.UtcNow < patience)
+        {
+            using (RetiredRasters.Drawing()) { }
+            Thread.Sleep(10);
+        }
+
+        Assert.Equal(IntPtr.Zero, first.Handle);
+    }
+}
