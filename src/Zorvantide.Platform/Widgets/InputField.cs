@@ -31,6 +31,9 @@ public sealed class InputField : HitArea, IPressHandler, ITextReceiver
     /// <summary>Takes only 0 to 9, and selects the whole number when it is clicked.</summary>
     public bool DigitsOnly { get; set; }
 
+    /// <summary>Selects the whole text when it is clicked, so that what is typed replaces it.</summary>
+    public bool SelectsAllOnFocus { get; set; }
+
     public Label Label => field ??= Node.GetInChildren<Label>();
 
     public bool IsFocused => Stage.Current.Input.Focus == this;
@@ -45,7 +48,7 @@ public sealed class InputField : HitArea, IPressHandler, ITextReceiver
     public void Focus()
     {
         Stage.Current.Input.Focus = this;
-        Show(text, text.Length, selectAll: DigitsOnly);
+        Show(text, text.Length, selectAll: DigitsOnly || SelectsAllOnFocus);
     }
 
     public void OnPress(Vector2 position)

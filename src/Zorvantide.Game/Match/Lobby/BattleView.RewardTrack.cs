@@ -5,7 +5,7 @@ public sealed partial class BattleView
 {
     public const string RewardParticle = "Effect/gain_exp_particle";
 
-    private const float ChestScale = 0.5f;
+    private const float ChestScale = 0.5f, BounceScale = 0.7f, BounceFactor = 0.5f, BounceSeconds = 0.2f, LandedSeconds = 1.5f;
 
     private ConfigRewardBattleData cfRewardBattle = null!;
     private Node rewardChest = null!, chestNowGO = null!, chestNextGO = null!, particle = null!;
@@ -100,12 +100,17 @@ public sealed partial class BattleView
         particle.Position = charUITrans.Position;
         particle.SetActive(true);
         var chest = iconChestImg.Node;
+        var rest = chest.Scale;
         UtilityHandler.MoveAlongSpline(particle, chest, 1, UtilityHandler.Direction_Define.BOTTOM, 1, Ease.InOutSine, () =>
         {
             particle.SetActive(false);
-            new ZoomBounceAnim(chest, bounceCount: 1, scaleFactor: 0.25f).DoAnim(chest, 0.2f);
+            new ZoomBounceAnim(new Vector2(BounceScale), bounceCount: 1, BounceFactor).DoAnim(chest, BounceSeconds);
             UpdateInfoRewardBattle(wins);
         });
+
+        // A full step's chest is opened once, by the landing, and not again here.
+        yield return Wait.Seconds(LandedSeconds);
+        chest.Scale = rest;
     }
 
     private void EndRewardFlight()

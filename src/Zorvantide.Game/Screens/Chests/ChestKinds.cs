@@ -28,6 +28,26 @@ public static class ChestKinds
     public static ChestItemParam GetReward(this ConfigGroupChestData kind) =>
         ChestItemParam.Draw(ConfigManager.configChest[kind.id], kind.idItem, GameDefines.ChestID.ShopChest, ViewIndex.ChestView);
 
+    /// <summary>
+    /// Opens the first of some chests that were given, with the rest left in the shop. While another chest is being
+    /// opened, all of them wait there.
+    /// </summary>
+    public static void OpenGiven(this ConfigGroupChestData kind, int count, ViewIndex previousView, Action? onShown = null)
+    {
+        var views = ViewManager.Instance;
+        if (views.currentView?.viewIndex == ViewIndex.ChestRandomView)
+        {
+            Wallet.Credit(kind.idItem, count);
+            onShown?.Invoke();
+            return;
+        }
+
+        if (count > 1)
+            Wallet.Credit(kind.idItem, count - 1);
+        views.SwithView(ViewIndex.ChestRandomView, ChestItemParam.Draw(
+            ConfigManager.configChest[kind.id], kind.idItem, GameDefines.ChestID.ShopChest, previousView), onShown);
+    }
+
     /// <summary>Takes one owned chest. A free one starts the wait for the next.</summary>
     public static void TakeOne(this ConfigGroupChestData kind)
     {

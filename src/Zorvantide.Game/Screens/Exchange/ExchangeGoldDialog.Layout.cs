@@ -13,7 +13,7 @@ public sealed partial class ExchangeGoldDialog
         new Node("price",
             Stepper("btn_minus", Icons.Minus).At(-204, 0),
             Kit.Panel("lblNum", Surface.Well, 290, 88, Kit.Text("text", 50, 250))
-                .With(new InputField { DigitsOnly = true, CharacterLimit = 9 }),
+                .With(new InputField { SelectsAllOnFocus = true, CharacterLimit = 9 }),
             Stepper("btn_add", Icons.Plus).At(204, 0)).At(0, -62),
         Kit.Ink("lblOwned", 27, 490).Plain(Palette.SoftInk).At(0, -140),
         Kit.Button("btnExchange", "Icon/glyph/exchange", "str_ExchangeGoldDialog_Exchange", Tone.Go, 400, 100).At(0, -234))

@@ -33,12 +33,13 @@ public static class GiftWeek
         int item = Gifts.GetItemById(day), amount = Gifts.GetValueById(day) * (isDoubled ? 2 : 1);
         holder.Find<Image>("icon_gift").Sprite = ItemIcon.OfAmount(item, amount);
         string number = FormattableString.Invariant($"{amount}");
-        holder.Find<Label>("lblNum").Text = (item >= ItemId.EpicChest, isDoubled) switch
+        holder.Find<Label>("lblNum").Text = (ItemId.IsCurrency(item), ItemId.IsChest(item), isDoubled) switch
         {
-            (true, false) => $"x{number} chest",
-            (true, true) => $"x{number} chests",
-            (false, false) => $"{number} {Tags.Sprite("Icon/ui/" + ConfigManager.configItem[item].prefabName)}",
-            (false, true) => number,
+            (true, _, false) => $"{number} {Tags.Sprite("Icon/ui/" + ConfigManager.configItem[item].prefabName)}",
+            (true, _, true) => number,
+            (_, true, false) => $"x{number} chest",
+            (_, true, true) => $"x{number} chests",
+            _ => $"x{number}",
         };
     }
 }

@@ -35,22 +35,9 @@ public sealed class RewardGoldMembershipDialog : BaseDialog
         RealTimeManager.Instance.SaveLastReceiveVipReward();
         Wallet.Credit(ItemId.Coin, coinNum);
         Wallet.Credit(ItemId.Gem, gemNum);
-        OpenChest(ConfigManager.configGroupChest[ChestKinds.Epic]);
+        ConfigManager.configGroupChest[ChestKinds.Epic].OpenGiven(chestNum, ViewIndex.BattleView);
         Close();
         DataAPIManager.Instance.AddDataTracking(TrackingIndex.OPEN_GOLD_MEMBER_CHEST, 1);
-    }
-
-    private static void OpenChest(ConfigGroupChestData kind)
-    {
-        // While another chest is being opened, this one waits in the shop.
-        if (ViewManager.Instance.currentView?.viewIndex == ViewIndex.ChestRandomView)
-        {
-            Wallet.Credit(kind.idItem, chestNum);
-            return;
-        }
-
-        ViewManager.Instance.SwithView(ViewIndex.ChestRandomView, ChestItemParam.Draw(
-            ConfigManager.configChest[kind.id], kind.idItem, GameDefines.ChestID.ShopChest, ViewIndex.BattleView));
     }
 
     private static Node Bonus(string name, Tone tone, string sprite) => Kit.Showcase(name, tone, 258, 240,

@@ -75,8 +75,16 @@ public sealed partial class RankedGiftDialog : BaseDialog
         if (!RealTimeManager.Instance.CanReceiveRankGift())
             return;
 
-        Wallet.Credit(m_cfRank.itemId, m_cfRank.value);
         RealTimeManager.Instance.SaveLastReceivedRankGift();
+        if (ItemId.IsChest(m_cfRank.itemId))
+        {
+            var here = ViewManager.Instance.currentView?.viewIndex ?? ViewIndex.LeaderBoardView;
+            ChestKinds.OfItem(m_cfRank.itemId).OpenGiven(m_cfRank.value, previousView: here, onShown: () => Close());
+            return;
+        }
+
+        // The chest reward view shows only what comes out of a chest, so other gifts are paid here.
+        Wallet.Credit(m_cfRank.itemId, m_cfRank.value);
         Close();
     }
 

@@ -5,11 +5,14 @@ public static class Countdown
 {
     private static readonly TimeSpan Tick = TimeSpan.FromSeconds(1);
 
-    /// <summary>Shows what is left at once and then every second; with a second or less left it runs the end action.</summary>
-    public static IEnumerator<Wait> Run(TimeSpan span, Action<TimeSpan> show, Action onEnd)
+    /// <summary>
+    /// Shows what is left at once and then every second; with a second or less left it runs the end action. One that
+    /// <paramref name="showsLastSecond"/> still shows exactly one second, and ends only below it.
+    /// </summary>
+    public static IEnumerator<Wait> Run(TimeSpan span, Action<TimeSpan> show, Action onEnd, bool showsLastSecond = false)
     {
         var start = Clock.UtcNow;
-        for (var left = span; left > Tick; left = span - (Clock.UtcNow - start))
+        for (var left = span; showsLastSecond ? left >= Tick : left > Tick; left = span - (Clock.UtcNow - start))
         {
             show(left);
             yield return Wait.Seconds(1);

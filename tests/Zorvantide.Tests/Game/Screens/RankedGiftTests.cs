@@ -25,16 +25,38 @@ public sealed class RankedGiftTests
     }
 
     [Fact]
-    public void A_gift_that_is_not_coins_is_credited_as_its_item()
+    public void A_chest_gift_opens_one_chest_at_once_and_leaves_the_rest_in_the_shop()
     {
         using var game = Driver.Veteran();
+        var player = DataAPIManager.Instance;
         var league = ConfigManager.configRank[1];
         (league.itemId, league.value) = (ItemId.EpicChest, 2);
 
         Show(game);
         game.Click("btn_claim");
+        game.Until("ChestRandomView/ADS/btnClaim", seconds: 5);
 
-        Assert.Equal((2, VeteranSave.Coins), (DataAPIManager.Instance.GetChest("epicChest"), DataAPIManager.Instance.GetCoin()));
+        Assert.False(game.Sees("RankedGiftDialog") || RealTimeManager.Instance.CanReceiveRankGift());
+        Assert.Equal("EPIC CHEST", game.Text("ChestRandomView/lblChestName"));
+        Assert.True(game.Sees("ChestRandomView/btnContinue"));
+
+        game.Click("ChestRandomView/ADS/btnClaim");
+        game.Wait(0.5);
+        Assert.Equal((ViewIndex.BattleView, 1), (ViewManager.Instance.currentView?.viewIndex, player.GetChest("epicChest")));
+    }
+
+    [Fact]
+    public void A_gift_with_no_chest_to_show_is_paid_in_the_dialog()
+    {
+        using var game = Driver.Veteran();
+        var league = ConfigManager.configRank[1];
+        (league.itemId, league.value) = (ItemId.Gem, 30);
+
+        Show(game);
+        game.Click("btn_claim");
+        game.Wait(0.5);
+
+        Assert.Equal((VeteranSave.Gems + 30, false), (DataAPIManager.Instance.GetGem(), game.Sees("RankedGiftDialog")));
     }
 
     private static void Show(Driver game)

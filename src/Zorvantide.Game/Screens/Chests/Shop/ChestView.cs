@@ -65,7 +65,8 @@ public sealed partial class ChestView : BaseView
     }
 
     private void TimeCount(TimeSpan span) => RestartRoutine(nameof(TimeCount),
-        Countdown.Run(span, left => m_textTimeFreeGem.Text = Countdown.Minutes(left), () => ShowFreeGem(true)));
+        Countdown.Run(span, left => m_textTimeFreeGem.Text = Countdown.Minutes(left), () => ShowFreeGem(true),
+            showsLastSecond: true));
 
     private void ShowFreeGem(bool isDue)
     {

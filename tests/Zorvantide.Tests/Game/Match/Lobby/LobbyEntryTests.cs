@@ -15,6 +15,25 @@ public sealed class LobbyEntryTests : LobbyBench
     }
 
     [Fact]
+    public void A_landing_win_bounces_the_chest_from_its_large_size_and_then_settles_it_back()
+    {
+        Start();
+        var chest = Game.Find("reward_chest/icon_chest");
+        float rest = chest.Scale.X;
+        Player.SetIsWinMatch(true);
+        EnterAgain();
+        Game.Until("gain_exp_particle");
+        long flight = Game.Frames;
+
+        // Seconds from the start of the flight, which lands after one.
+        foreach (var (at, scale) in ((double, float)[])[(1.2, 1.2f), (1.45, 0.7f), (1.6, rest)])
+        {
+            Game.Step((int)(at * Stage.FrameRate - (Game.Frames - flight)));
+            Assert.Equal(scale, chest.Scale.X, 0.03f);
+        }
+    }
+
+    [Fact]
     public void The_last_win_opens_the_chest_once_and_not_under_a_dialog()
     {
         Start(player => player.playerSave.lsRewardBattle[0].curWin = 2);

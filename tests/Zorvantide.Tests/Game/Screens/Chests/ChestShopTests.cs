@@ -88,6 +88,22 @@ public sealed class ChestShopTests : ChestBench
     }
 
     [Fact]
+    public void The_free_gem_wait_shows_its_last_second_before_the_gems_are_due()
+    {
+        Start();
+        Game.Find("ChestView").Get<ChestView>().OnFreeGem_Reward();
+        Game.Step();
+        Assert.Equal("02:00", Game.Text("btnFreeGem/WAIT/lblTime"));
+
+        Game.Wait(119.5);
+        Assert.False(Game.Sees("btnFreeGem/GET"));
+        Assert.Equal("00:01", Game.Text("btnFreeGem/WAIT/lblTime"));
+
+        Game.Wait(0.6);
+        Assert.True(Game.Sees("btnFreeGem/GET"));
+    }
+
+    [Fact]
     public void Offline_every_ad_button_says_so_and_changes_nothing()
     {
         Start(player => (player.playerInventory.epicChest, player.playerSave.curFreeGemValue) = (1, 5), Offline);

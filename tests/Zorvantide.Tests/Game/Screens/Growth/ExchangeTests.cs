@@ -27,10 +27,16 @@ public sealed class ExchangeTests
     [Theory]
     [InlineData("30", 30)]
     [InlineData("0", 1)]
+    [InlineData("-3", 1)]
     [InlineData("999999999999", 50)]
-    public void A_typed_amount_is_kept_within_the_balance(string typed, int spent)
+    [InlineData("2.5", 3)]
+    [InlineData("1,000", 3)]
+    [InlineData("12a", 3)]
+    public void A_typed_amount_is_kept_within_the_balance_and_anything_else_is_ignored(string typed, int spent)
     {
         using var game = Open(gems: 50);
+        game.Click("btn_add");
+        game.Click("btn_add");
 
         game.Click("price/lblNum");
         game.Type(typed);

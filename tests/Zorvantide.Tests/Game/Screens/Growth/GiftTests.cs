@@ -100,6 +100,23 @@ public sealed class GiftTests
     }
 
     [Theory]
+    [InlineData(ItemId.FreeChest, 1, false, "x1 chest")]
+    [InlineData(ItemId.HeroicChest, 2, true, "x4 chests")]
+    [InlineData(ItemId.FirstHeroFragment, 3, false, "x3")]
+    [InlineData(ItemId.FirstSkillFragment + 1, 3, true, "x6")]
+    [InlineData(ItemId.Gem, 20, false, "20 <sprite>Icon/ui/gem</sprite>")]
+    public void A_days_gift_is_labelled_as_what_it_pays(int item, int amount, bool isDoubled, string label)
+    {
+        using var game = Driver.Veteran();
+        (GiftWeek.Gifts.itemId, GiftWeek.Gifts.reward) = (NumberList.Parse($"{item}"), NumberList.Parse($"{amount}"));
+        var holder = new Node("gift", new Node("icon_gift").With<Image>(), new Node("lblNum").With<Label>());
+
+        GiftWeek.ShowGift(holder, day: 0, isDoubled);
+
+        Assert.Equal(label, holder.Find<Label>("lblNum").Text);
+    }
+
+    [Theory]
     [InlineData("btnDailyGifts", "btnClaim_x2")]
     [InlineData("btnDailyGifts", "GiftPanelTop/selectBtn", "btnReclaim")]
     [InlineData("btnSuperGift", "btn_claim")]
