@@ -21,13 +21,8 @@ public sealed class AISupportMapControl : AIBaseControl
 
     public static AISupportMapControl Instance => Stage.Current.Get<AISupportMapControl>();
 
-    /// <summary>A faint thread from the hinted tile to its place.</summary>
-    public LineScript Thread => field ??= Node.Find<LineScript>("thread");
-
-    public static Node Layout() => new Node("Hints",
-            new Node("thread").With(new LineRenderer { Width = 5, Color = Palette.Reward }).With<LineScript>()
-                .Faded(0.45f).Hidden())
-        .Sorted(SortingLayer.Default, MatchOrder.Preview).With<AISupportMapControl>();
+    public static Node Layout() =>
+        new Node("Hints").Sorted(SortingLayer.Default, MatchOrder.Preview).With<AISupportMapControl>();
 
     public static Node GlowCubeLayout() => Kit.Image("cube_glow", "Tiles/cube_glow").With(new Pulse(0.05f, period: 0.6f));
 
@@ -62,7 +57,6 @@ public sealed class AISupportMapControl : AIBaseControl
     /// <summary>Shows the first few glow cubes and hides the others.</summary>
     public void ShowCubes(int count)
     {
-        Thread.Node.SetActive(count > 0);
         for (var i = 0; i < lsSupportMapCube.Count; i++)
             lsSupportMapCube[i].SetActive(i < count);
     }

@@ -41,7 +41,6 @@ public sealed class FSMShowSupport(AISupportMapControl parent) : FSMState
         var move = (Move)data!;
         var tile = BoardView.Instance.GetListTilePlayer()[move.Slot];
         var cubes = tile.Shape.Cubes;
-        (parent.Thread.startTrans, parent.Thread.endTrans) = (tile.Node, parent.lsSupportMapCube[0]);
         for (var i = 0; i < cubes.Count; i++)
             parent.lsSupportMapCube[i].Position = BoardModel.GetWorldPositionFromGridPosition(move.Anchor + cubes[i]);
         lenLsSupportMap = cubes.Count;

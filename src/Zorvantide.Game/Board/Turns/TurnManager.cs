@@ -70,8 +70,6 @@ public sealed class TurnManager : Component
         curTurn = NoTurn;
         isPlaying = false;
         isEndGame = true;
-        Clocks?.HeroClock.Rest();
-        Clocks?.EnemyClock.Rest();
     }
 
     public void PauseGame() => isPlaying = false;

@@ -44,7 +44,6 @@ public sealed partial class FinishView : BaseView
         dataBinding = HeroManager.Instance.ActiveHeroPlayer(gameParam.idEnemy, charUITrans).Get<BaseDataBinding>();
         dataBinding.PlayAnim(AnimIndex.Finish_Idle, loop: true);
         ShowHand(true);
-        Node.Find("Container").SetActive(true);
         RestartRoutine(nameof(TimeWaitFinish), TimeWaitFinish(timeFinish));
     }
 
@@ -78,9 +77,8 @@ public sealed partial class FinishView : BaseView
 
         m_dragObj.Enabled = false;
         StopRoutine(nameof(WaitForIdle));
-
-        // The result dialog has the stage to itself.
-        Node.Find("Container").SetActive(false);
+        countdownlbl.Text = "";
+        ShowHand(false);
         OpenResult();
     }
 

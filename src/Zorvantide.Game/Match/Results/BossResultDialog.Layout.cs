@@ -2,9 +2,7 @@ namespace Zorvantide.Game.Match;
 
 public sealed partial class BossResultDialog
 {
-    private static readonly Clip Stamp = new Clip(nameof(Stamp))
-        .Scale("", (0, 6), (0.3f, 1, Ease.InQuad))
-        .Fade("", (0, 0), (0.3f, 1));
+    private static readonly Clip Stamp = new Clip(nameof(Stamp)).Scale("", (0, 6), (0.3f, 1, Ease.InQuad));
 
     public static Node Layout() => Kit.Celebration<BossResultDialog>("str_BossResultDialog_Title", Tone.Royal, 900,
     [

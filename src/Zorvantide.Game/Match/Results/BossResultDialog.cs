@@ -3,6 +3,10 @@ namespace Zorvantide.Game.Match;
 /// <summary>Closes a boss match, which cannot be won: what counts is the damage dealt.</summary>
 public sealed partial class BossResultDialog() : ResultDialog(coinLabel: "Reward/lblNum")
 {
+    protected override bool ClicksByDefault => false;
+
+    protected override bool CountsCoinsUp => false;
+
     protected override void ShowResult()
     {
         var data = DataAPIManager.Instance;
@@ -16,6 +20,7 @@ public sealed partial class BossResultDialog() : ResultDialog(coinLabel: "Reward
         bool isNewBest = dame > data.GetDameBoss();
         if (isNewBest) data.SetDameBoss(dame);
         Node.Find("Best_effect").SetActive(isNewBest);
+        Node.Find<Image>("Best_effect/seal").Color = new Color(1, 1, 0);
         Node.Find<Label>("Your_damage/lblDamage").Text = GameUtils.FormatNumber(dame);
         Node.Find<Label>("Best_damage/lblDamage").Text = GameUtils.FormatNumber(data.GetDameBoss());
     }

@@ -5,6 +5,8 @@ public sealed partial class VictoryDialog() : MatchResultDialog(isWin: true)
 {
     protected override bool OffersDoubling => true;
 
+    protected override bool ClicksByDefault => false;
+
     public void OnShowRewardChestInfo() => Node.Find<RewardTrackPanel>("reward_chest").Show();
 
     protected override void ShowResult()

@@ -46,7 +46,8 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
         ads.Find<Button>("btnClaim_x2").Route(Click, ButtonIndex.claimX2Btn);
         adsDone.Find<Button>("btnClaim").Route(Click, ButtonIndex.claimBtn);
         back.Find<Button>("btnBack").Route(Click, ButtonIndex.claimBtn);
-        base.Init();
+        if (ClicksByDefault)
+            base.Init();
     }
 
     public sealed override void OnSetup(DialogParam? param)
@@ -56,7 +57,7 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
         ShowGroup(OffersDoubling ? ads : back);
         doubledEffect.SetActive(false);
         coinlbl.InitScore(0);
-        coinlbl.InscreaseTo(gameParam.curCoin);
+        ShowCoins();
     }
 
     public void Click(ButtonIndex index)
@@ -86,12 +87,17 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
         if (!isSuccess || !IsOpen || !ads.ActiveSelf) return;
         ShowGroup(adsDone);
         DoubleReward();
-        coinlbl.InscreaseTo(gameParam.curCoin);
+        ShowCoins();
         doubledEffect.SetActive(true);
         DataAPIManager.Instance.AddDataTracking(TrackingIndex.ADS_X2_REWARD, 1);
     }
 
     protected virtual bool OffersDoubling => gameParam.curCoin > 0;
+
+    /// <summary>Whether the buttons that have no sound of their own click.</summary>
+    protected virtual bool ClicksByDefault => true;
+
+    protected virtual bool CountsCoinsUp => true;
 
     /// <summary>Settles <see cref="gameParam"/> and shows all of it but the coins.</summary>
     protected abstract void ShowResult();
@@ -100,6 +106,14 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
     protected abstract void Claim();
 
     protected virtual void DoubleReward() => gameParam.curCoin *= 2;
+
+    private void ShowCoins()
+    {
+        if (CountsCoinsUp)
+            coinlbl.InscreaseTo(gameParam.curCoin);
+        else
+            coinlbl.InitScore(gameParam.curCoin);
+    }
 
     private void ShowGroup(Node shown)
     {

@@ -82,6 +82,7 @@ public sealed class PlacingTests
         Assert.False(bout.Game.Sees("cube_glow"));
         bout.Game.Wait(0.4);
         Assert.Equal(0, Vector2.Distance(bout.Board.GetPositionBlock(1, 4), bout.Game.Find("cube_glow").Position), 0.001);
+        Assert.All(bout.Game.Find("Hints").Children.Where(node => node.ActiveSelf), node => Assert.Equal("cube_glow", node.Name));
         bout.Game.UntilGone("cube_glow", 1);
         bout.Game.Until("cube_glow", 0.3);
     }

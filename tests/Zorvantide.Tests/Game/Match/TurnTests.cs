@@ -18,6 +18,19 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void Giving_up_stops_the_clock_where_it_stood()
+    {
+        using var bout = new Bout();
+        bout.Game.Until(() => bout.Game.Text("player_avatar/time") == "17", 5);
+        bout.Game.Click("btn_pause");
+        bout.Game.Click("btnGiveUp");
+
+        bout.Game.Until(nameof(DefeatDialog), 5);
+        Assert.Equal("17", bout.Game.Text("player_avatar/time"));
+        Assert.False(bout.Game.Sees("enemy_avatar/time"));
+    }
+
+    [Fact]
     public void An_opponent_who_outlasts_the_clock_costs_no_skip()
     {
         using var bout = new Bout();

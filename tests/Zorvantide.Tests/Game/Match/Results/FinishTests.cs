@@ -23,6 +23,10 @@ public sealed class FinishTests
 
         Assert.Equal("10", game.Text("MC/lblCoin"));
         game.Until(nameof(VictoryDialog), seconds: 5);
+        Assert.True(game.Sees("FinishView/MC/charUI") && game.Find("MC/charUI").ChildCount > 0);
+        Assert.Equal(("10", ""), (game.Text("FinishView/lblCoin"), game.Text("FinishView/lblCountdown")));
+        Assert.False(game.Sees("FinishView/Hand"));
+
         game.Drag(40, 720, 680, 720, seconds: 0.1);
         game.Wait(1);
         Assert.Equal(0, DataAPIManager.Instance.GetLoseCount());

@@ -115,12 +115,49 @@ public sealed class ResultTests
         Assert.Equal(damage, Data.GetDameBoss());
     }
 
-    private static GamePlayDialogParam Open(Driver game, DialogIndex dialog, int mode, int coins, int damage = 0)
+    [Theory]
+    [InlineData(DialogIndex.VictoryDialog, GameMode.Single, false)]
+    [InlineData(DialogIndex.BossResultDialog, GameMode.Boss, false)]
+    [InlineData(DialogIndex.DefeatDialog, GameMode.Single, true)]
+    public void Only_the_defeat_clicks_when_its_claim_is_pressed(DialogIndex index, int mode, bool clicks)
+    {
+        using var game = Driver.Veteran();
+        Open(game, index, mode, coins: 40);
+        game.Heard.Clear();
+
+        game.Click("btnClaim");
+
+        Assert.Equal(clicks, game.Heard.Contains("Click"));
+    }
+
+    [Fact]
+    public void A_new_best_lands_as_a_yellow_seal_over_coins_that_show_at_once()
+    {
+        using var game = Driver.Veteran(save => save.playerInfo.bestBossDamage = 50);
+        var result = Open(game, DialogIndex.BossResultDialog, GameMode.Boss, coins: 40, damage: 51, settle: false);
+        var dialog = (ResultDialog)DialogManager.Instance.dicDialog[DialogIndex.BossResultDialog];
+        var stamp = dialog.Node.Find("Best_effect");
+        game.Step();
+
+        Assert.Equal($"{result.curCoin}", game.Text("Reward/lblNum"));
+        Assert.Equal((new Color(1, 1, 0), 1f), (stamp.Find<Image>("seal").Color, stamp.Alpha));
+        Assert.True(stamp.Scale.X > 5);
+        game.Wait(0.3);
+        Assert.Equal(1, stamp.Scale.X, 0.001);
+
+        dialog.OnClaimX2_Reward(true);
+        game.Step();
+        Assert.Equal($"{result.curCoin}", game.Text("Reward/lblNum"));
+    }
+
+    private static GamePlayDialogParam Open(
+        Driver game, DialogIndex dialog, int mode, int coins, int damage = 0, bool settle = true)
     {
         var result = new GamePlayDialogParam { idModeGame = mode, idHero = 1, idEnemy = 2, curCoin = coins, curDame = damage };
         ViewManager.Instance.SwithView(ViewIndex.IngameView, new GamePlayParam { idModeGame = mode, idHero = 1, idEnemy = 2 });
         DialogManager.Instance.ShowDialog(dialog, result);
-        game.Wait(1);
+        if (settle)
+            game.Wait(1);
         return result;
     }
 }
