@@ -36,7 +36,7 @@ public partial class LeaderboardEntry : Component
         // By the time that the picture arrives, the row may be showing somebody else.
         SocialHelper.GetSocialProfiePicWithID(row.SocialId, picture =>
         {
-            if (shown == row)
+            if (shown == row && picture is not null)
                 SetAvatar(picture);
         });
     }
