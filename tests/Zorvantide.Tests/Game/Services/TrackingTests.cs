@@ -10,8 +10,10 @@ public sealed class TrackingTests
     {
         using var game = Driver.Veteran();
         var culture = CultureInfo.CurrentCulture;
+        Log.Verbose = true;
 
         CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        TrackingManager.Instance.sendTrackingOpenChest("Iron Chest", 2);
         TrackingManager.Instance.sendTrackingBuyChest("Iron Chest", 3);
         CultureInfo.CurrentCulture = culture;
         game.Quit();
@@ -25,6 +27,8 @@ public sealed class TrackingTests
             "attribution: buy chest 3x iron chest 1", "game: Game End 2", "social: End Game ",
         ], lines[^6..]);
         Assert.Single(lines, "mobile: store default");
+        Assert.Contains("Info: ORVELL - sendTrackingOpenChest: Open Chest Iron Chest, amount 2\n", game.LogText());
+        Assert.Contains("Info: ORVELL - sendTrackingBuyChest: Buy Chest 3x Iron Chest\n", game.LogText());
     }
 
     [Fact]
