@@ -7,6 +7,9 @@ public static class ZorvantideGame
     public static void Start(Stage stage)
     {
         Templates.Define();
+
+        // The splash shows texts by id already, and they are finished as every other text is.
+        _ = LocalizeManager.Instance;
         stage.Scenes.Define(SceneNames.Splash, () => [InitView.Layout()]);
         stage.Scenes.Define(SceneNames.Boot, BootScene.Build);
         stage.Scenes.Define(SceneNames.InGame, InGameScene.Build);

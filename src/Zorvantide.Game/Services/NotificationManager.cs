@@ -12,6 +12,8 @@ public sealed class NotificationManager : Component
     private const int EveningHour = NOTIFICATION_HOUR + 12;
     private const int Repeats = NOTIFICATION_DAYS * 2;
 
+    private static readonly ReminderStyle Style = new((255, 68, 68, 255), Sound: true, Vibration: true, Lights: true, "default");
+
     private static readonly string[] NOTIFICATION_LIST =
     [
         "Time to relax a little bit. You earned it!",
@@ -86,7 +88,7 @@ public sealed class NotificationManager : Component
         Send(id, delay, NOTIFICATION_LIST[Rng.Cosmetic.Next(NOTIFICATION_LIST.Length)]);
 
     private static void Send(int id, TimeSpan delay, string text) =>
-        Reminders.Send(new Reminder(id, TimeSpan.FromSeconds((long)delay.TotalSeconds), ProductName, text));
+        Reminders.Send(new Reminder(id, TimeSpan.FromSeconds((long)delay.TotalSeconds), ProductName, text, Style));
 
     private void Replan(bool isAway)
     {

@@ -10,6 +10,7 @@ public sealed class RemoteConfigManager : Component
     private const string InterFree = "ads_inter_free";
     private const string ShowBanner = "ads_show_banner";
 
+    private static readonly string[] Keys = [Priority, InterInterval, InterFree, ShowBanner];
     private static readonly TimeSpan CacheExpiry = TimeSpan.FromHours(12);
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
@@ -33,23 +34,46 @@ public sealed class RemoteConfigManager : Component
         isRemoteConfigInitialized = true;
     }
 
+    /// <summary>Ends without a fault whatever becomes of the fetch: a cancelled or failed one is only logged.</summary>
     public async Task FetchDataAsync()
     {
         var service = Service;
-        var (status, time) = await service.FetchAsync(CacheExpiry);
-        if (status == FetchStatus.Success)
+        FetchResult result;
+        try
         {
-            service.ActivateFetched();
-            isRemoteConfigFetched = true;
+            result = await service.FetchAsync(CacheExpiry);
+        }
+        catch (OperationCanceledException)
+        {
+            Log.Info("Fetch cancelled");
+            return;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            Log.Warn("Fetch failed: " + error.Message);
+            return;
         }
 
-        Log.Info(status switch
+        Log.Info("Fetch completed");
+        var (status, time) = result;
+        switch (status)
         {
-            FetchStatus.Success => "Remote values fetched at " + time.ToString("u", Invariant),
-            FetchStatus.Pending => "Latest Fetch call still pending.",
-            FetchStatus.Throttled => "Fetch throttled until " + time.ToString("u", Invariant),
-            _ => "Fetch failed for unknown reason",
-        });
+            case FetchStatus.Success:
+                service.ActivateFetched();
+                Log.Info("Remote values fetched at " + time.ToString("u", Invariant));
+                isRemoteConfigFetched = true;
+                Log.Info("Remote values: " + string.Join(", ", Keys.Select(key => $"{key} = {service.GetText(key)}")));
+                break;
+            case FetchStatus.Pending:
+                Log.Info("Latest Fetch call still pending.");
+                break;
+            case FetchStatus.Throttled:
+                Log.Info("Fetch throttled until " + time.ToString("u", Invariant));
+                break;
+            default:
+                Log.Warn("Fetch failed for unknown reason");
+                break;
+        }
     }
 
     /// <summary>A value as a "long", a "double" or a "bool"; as its text for any other type.</summary>

@@ -8,7 +8,14 @@ public sealed class LocalSocialNetwork(OutsideSettings settings, IWeb web) : ISo
     private const string IdKey = "LocalSocialId";
     private const string LoggedInKey = "LocalSocialLogin";
 
+    private IReadOnlyList<string> granted = [];
+
     public bool IsLoggedIn => Prefs.GetInt(LoggedInKey) == 1;
+
+    public string UserId => IsLoggedIn ? Id : "";
+
+    // Nobody is asked here, so whatever the game asks for is granted.
+    public IReadOnlyList<string> GrantedPermissions => IsLoggedIn ? granted : [];
 
     public void LogIn(IReadOnlyList<string> readPermissions, Action ended)
     {
@@ -17,6 +24,7 @@ public sealed class LocalSocialNetwork(OutsideSettings settings, IWeb web) : ISo
             if (Id is "" || !SocialId.IsSafe(Id))
                 Prefs.SetString(IdKey, Rng.Range(100_000_000, 1_000_000_000).ToString(CultureInfo.InvariantCulture));
             Prefs.SetInt(LoggedInKey, 1);
+            granted = [.. readPermissions];
         }
         ended();
     }

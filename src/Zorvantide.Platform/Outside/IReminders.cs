@@ -10,4 +10,8 @@ public interface IReminders
     void ClearShown();
 }
 
-public sealed record Reminder(int Id, TimeSpan Delay, string Title, string Message);
+public sealed record Reminder(int Id, TimeSpan Delay, string Title, string Message, ReminderStyle Style);
+
+/// <summary>How the device makes a reminder known: the colour of its accent and light, and the channel it goes by.</summary>
+public sealed record ReminderStyle((byte Red, byte Green, byte Blue, byte Alpha) Color, bool Sound, bool Vibration, bool Lights,
+    string Channel);

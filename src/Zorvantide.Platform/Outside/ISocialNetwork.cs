@@ -4,6 +4,12 @@ public interface ISocialNetwork
 {
     bool IsLoggedIn { get; }
 
+    /// <summary>The logged-in user's id on the network; empty when nobody is logged in.</summary>
+    string UserId { get; }
+
+    /// <summary>What the logged-in user allowed the game to read.</summary>
+    IReadOnlyList<string> GrantedPermissions { get; }
+
     /// <summary>Calls back on the main thread when the login has ended, also when it was cancelled.</summary>
     void LogIn(IReadOnlyList<string> readPermissions, Action ended);
 

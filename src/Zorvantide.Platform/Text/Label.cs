@@ -16,7 +16,7 @@ public sealed partial class Label : Graphic
         {
             ReadName();
             if (textId is not null && Localization.Current is var service && textLanguage != service.Language)
-                ShowCaption(textId, service.Translate(textId) ?? textId);
+                ShowCaption(textId, service.Caption(textId) ?? textId);
             return text;
         }
         set => (text, textId) = (value, null);

@@ -21,6 +21,9 @@ public sealed class Localization(string systemLanguage)
 
     public static Localization Current => Stage.Current.GetOrCreate<Localization>();
 
+    /// <summary>Makes a translation ready to show, as the game would for any text it fetches by id.</summary>
+    public Func<string, string> Finish { get; set; } = static text => text;
+
     /// <summary>At first the player's choice, else the system's language if there are texts in it, else English.</summary>
     public string Language
     {
@@ -84,6 +87,9 @@ public sealed class Localization(string systemLanguage)
         bool mark = fixRightToLeft && IsRightToLeft && !Scripts.IsRightToLeft(text[0]) && text.Any(Scripts.IsRightToLeft);
         return mark ? Scripts.RightToLeftMark + text : text;
     }
+
+    /// <summary>What a label that follows an id shows: its translation, finished. Null if the id has no text.</summary>
+    public string? Caption(string id) => Translate(id) is { } text ? Finish(text) : null;
 
     private IReadOnlyDictionary<string, string> Table(string code)
     {

@@ -100,6 +100,13 @@ public sealed partial class Driver : IDisposable
         return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))![key]?.ToString() : null;
     }
 
+    /// <summary>What game.log holds right now. Plain information is there only while <see cref="Log.Verbose"/> is on.</summary>
+    public string LogText()
+    {
+        var path = Path.Combine(DataFolder, "game.log");
+        return File.Exists(path) ? File.ReadAllText(path) : "";
+    }
+
     /// <summary>Runs set-up steps. If they fail the game is ended, so that it does not stand in the next one's way.</summary>
     public Driver Prepare(Action<Driver> steps)
     {

@@ -13,14 +13,8 @@ public sealed partial class LocalizeManager
     public string Format(string id, params ReadOnlySpan<object?> arguments) =>
         string.Format(CultureInfo.InvariantCulture, GetTextById(id), arguments);
 
-    public string GetTextByIdAndLang(string id, string code, bool fixForRTL = true)
-    {
-        string text = Service.Translate(id, fixForRTL, code) ?? "";
-        // Arabic that was reversed for display has its escaped line breaks back to front.
-        if (Service.Language == Arabic)
-            text = FixSpriteTag(FixColorTag(text)).Replace("n/", "\n").Replace("n \\", "\n").Replace("n\\", "\n");
-        return text.Replace("\\n", "\n").Replace("\\t", "\t");
-    }
+    public string GetTextByIdAndLang(string id, string code, bool fixForRTL = true) =>
+        Finish(Service.Translate(id, fixForRTL, code) ?? "");
 
     public string GetLanguageTextByCode(string code) => LanguageName(code, languageText);
 
@@ -42,6 +36,15 @@ public sealed partial class LocalizeManager
     }
 
     public string FixSpriteTag(string text) => text.Replace(">sprite<", "<sprite>").Replace(">sprite/<", "</sprite>");
+
+    // Labels that follow an id show their texts through here too.
+    private string Finish(string text)
+    {
+        // Arabic that was reversed for display has its escaped line breaks back to front.
+        if (Service.Language == Arabic)
+            text = FixSpriteTag(FixColorTag(text)).Replace("n/", "\n").Replace("n \\", "\n").Replace("n\\", "\n");
+        return text.Replace("\\n", "\n").Replace("\\t", "\t");
+    }
 
     private string LanguageName(string code, string[] ids)
     {

@@ -79,6 +79,8 @@ public sealed partial class LocalizeManager : Singleton_Template<LocalizeManager
         }
     }
 
+    protected override void OnCreate() => Service.Finish = Finish;
+
     private void OnLocalize()
     {
         var callback = m_localizeCallback;

@@ -8,12 +8,11 @@ public sealed class HorizontalScrollSnapRandom : ScrollSnapBase
     private int indexPlus = 15;
     private int index;
 
-    /// <summary>Starts a move to page <paramref name="index"/> + <paramref name="indexPlus"/>.</summary>
-    public void MovingToIndex(int index, int indexPlus)
-    {
-        (this.index, this.indexPlus) = (index, indexPlus);
-        BeginMove();
-    }
+    /// <summary>
+    /// Aims the strip at page <paramref name="index"/> + <paramref name="indexPlus"/>. Only switching the strip on
+    /// starts a move, so the screen hears of one stop for each spin however often it aims.
+    /// </summary>
+    public void MovingToIndex(int index, int indexPlus) => (this.index, this.indexPlus) = (index, indexPlus);
 
     protected override void OnEnable()
     {

@@ -25,20 +25,19 @@ public partial class LeaderboardEntry : Component
         m_frameGold = Node.Find("avatar/frame_gold");
     }
 
-    public void Show(LeaderboardRow row)
+    /// <summary>Shows a listed player, with the social picture of theirs that has arrived, if any.</summary>
+    public void Show(LeaderboardRow row, Sprite? picture = null)
     {
         shown = row;
         SetInfo(row.Rank, row.Name, row.Score, row.IsGold);
-        SetAvatar(GameUtils.GetAvatar(row.Avatar));
-        if (row.Avatar != IconItem.SocialPage)
-            return;
+        SetAvatar(row.Avatar == IconItem.SocialPage && picture is not null ? picture : GameUtils.GetAvatar(row.Avatar));
+    }
 
-        // By the time that the picture arrives, the row may be showing somebody else.
-        SocialHelper.GetSocialProfiePicWithID(row.SocialId, picture =>
-        {
-            if (shown == row)
-                SetAvatar(picture);
-        });
+    /// <summary>A social picture that has arrived; it lands only if the row still shows its owner.</summary>
+    public void ShowPicture(string socialId, Sprite picture)
+    {
+        if (shown is { Avatar: IconItem.SocialPage } row && row.SocialId == socialId)
+            SetAvatar(picture);
     }
 
     public void SetInfo(int rank, string name, int score, bool isVip)

@@ -7,6 +7,7 @@ public sealed class LeaderboardList : RecyclingList<ListParams, LeaderboardList.
 
     private LeaderboardReply board = new(MyRank: 0, MyScore: 0, Rows: []);
     private List<LeaderboardEntry> seats = [];
+    private readonly Dictionary<string, Sprite> pictures = [];
 
     public void Init()
     {
@@ -18,6 +19,7 @@ public sealed class LeaderboardList : RecyclingList<ListParams, LeaderboardList.
     public void Show(LeaderboardReply reply)
     {
         board = reply;
+        pictures.Clear();
         ResetItems(reply.Rows.Count);
         Node.Find("invitation").SetActive(reply.Rows.Count <= RowsAboveInvitation);
         for (int place = 0; place < seats.Count; place++)
@@ -26,6 +28,7 @@ public sealed class LeaderboardList : RecyclingList<ListParams, LeaderboardList.
             if (place < reply.Rows.Count)
                 seats[place].Show(reply.Rows[place]);
         }
+        AskForPictures(reply);
     }
 
     public void ScrollToTop() => Node.Get<ScrollView>().ScrollTo(0);
@@ -33,8 +36,25 @@ public sealed class LeaderboardList : RecyclingList<ListParams, LeaderboardList.
     protected override void UpdateViewsHolder(Row holder)
     {
         var listed = board.Rows[holder.ItemIndex];
-        holder.Entry.Show(listed);
+        holder.Entry.Show(listed, pictures.GetValueOrDefault(listed.SocialId));
         holder.Highlight.SetActive((listed.Rank, listed.Score) == (board.MyRank, board.MyScore));
+    }
+
+    // A player may stand both on the podium and in the rows, or be listed twice, but each picture is asked for once.
+    private void AskForPictures(LeaderboardReply reply)
+    {
+        var owners = reply.Rows.Where(row => row.Avatar == IconItem.SocialPage).Select(row => row.SocialId).Distinct();
+        foreach (string id in owners.ToList())
+        {
+            SocialHelper.GetSocialProfiePicWithID(id, picture =>
+            {
+                if (!ReferenceEquals(board, reply) || picture is null)
+                    return;
+                pictures[id] = picture;
+                foreach (var entry in Node.GetAllInChildren<LeaderboardEntry>())
+                    entry.ShowPicture(id, picture);
+            });
+        }
     }
 
     public sealed class Row : RowViewHolder

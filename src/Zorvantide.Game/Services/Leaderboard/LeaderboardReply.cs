@@ -34,6 +34,7 @@ public sealed record LeaderboardReply(int MyRank, int MyScore, IReadOnlyList<Lea
         var row = new LeaderboardRow(rank, name, score);
         if (fields is not [_, _, _, { Length: > 0 } userParams, ..]) return row;
 
+        Log.Info("userParams: " + userParams);
         string[] look = userParams.Split('#');
         row = row with { IsGold = look is [_, var mark, ..] && IsSet(mark) };
         return Number(look[0]) switch

@@ -34,6 +34,7 @@ public static class SocialHelper
             return;
         }
 
+        Log.Info($"Logged in as {Network.UserId} with the permissions {string.Join(", ", Network.GrantedPermissions)}");
         Current.LoggedIn?.Invoke();
         Routiner.StartRoutine(Web.Await(Network.Query(ProfileQuery), OnProfile));
     });
@@ -45,8 +46,11 @@ public static class SocialHelper
         SpriteManager.Instance.SetAvatarSocial(null);
     }
 
-    /// <summary>Calls back at once for a picture already seen in this run, and never for one that cannot be had.</summary>
-    public static void GetSocialProfiePicWithID(string id, Action<Sprite>? callback)
+    /// <summary>
+    /// Calls back at once for a picture already seen in this run, with none for an answer that is not a picture, and
+    /// never when there is no answer.
+    /// </summary>
+    public static void GetSocialProfiePicWithID(string id, Action<Sprite?>? callback)
     {
         if (Current.Avatars.TryGetValue(id, out var known))
         {
@@ -56,7 +60,7 @@ public static class SocialHelper
         {
             Download(Stage.Current.Get<OutsideSettings>().SocialGraph($"/v3.1/{id}/picture?width=128&height=128"), picture =>
             {
-                if (id != "") Current.Avatars[id] = picture;
+                if (id != "" && picture is not null) Current.Avatars[id] = picture;
                 callback?.Invoke(picture);
             });
         }
@@ -81,15 +85,23 @@ public static class SocialHelper
         Download(profile.ImgUrl, picture =>
         {
             if (!IsLogin) return;
-            SpriteManager.Instance.SetAvatarSocial(profile.ProfileTexture = picture);
+            if (picture is not null) SpriteManager.Instance.SetAvatarSocial(profile.ProfileTexture = picture);
             Current.ProfileLoaded?.Invoke();
         });
     }
 
-    private static void Download(string url, Action<Sprite> arrived) => Routiner.StartRoutine(Web.Get(url, reply =>
+    // Only an answer is passed on, a picture or none when it is not one; a request that failed is only logged.
+    private static void Download(string url, Action<Sprite?> arrived) => Routiner.StartRoutine(Web.Get(url, reply =>
     {
-        if (reply.Error is null && Sprite.FromPng("social", reply.Body) is { } picture) arrived(picture);
-        else Log.Info("A profile picture could not be had: " + (reply.Error ?? "it is not a picture"));
+        if (reply.Error is not null)
+        {
+            Log.Info("A profile picture could not be had: " + reply.Error);
+            return;
+        }
+
+        var picture = Sprite.FromPng("social", reply.Body);
+        if (picture is null) Log.Info("A profile picture came back as something else");
+        arrived(picture);
     }));
 
     private static JsonElement? ReadJson(WebReply reply)

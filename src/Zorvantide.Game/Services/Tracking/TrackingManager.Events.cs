@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static System.FormattableString;
 
 namespace Zorvantide.Game.Services;
@@ -25,7 +26,8 @@ public sealed partial class TrackingManager
     public void sendTrackingUpgradedHeroesTimes(string heroName, int count) => Count($"Upgraded Heroes {heroName} Times {count}");
 
     public void sendTrackingOpenedChestTimes(string chestType, int count) => Count($"Opened {chestType} Times {count}");
-    public void sendTrackingOpenChest(string chestType, int amount) => Count($"Open Chest {chestType}");
+    public void sendTrackingOpenChest(string chestType, int amount) =>
+        Count($"Open Chest {chestType}", Invariant($"amount {amount}"));
     public void sendTrackingBuyChest(string chestType, int amount) => Count($"Buy Chest {amount}x {chestType}");
     public void sendTrackingClaimNormalReward() => Count($"Claim Normal Reward");
     public void sendTrackingClaimDailyReward(int day) => Count($"Claim Daily Reward Day {day}");
@@ -33,9 +35,10 @@ public sealed partial class TrackingManager
     public void sendTrackingAdsReward(string rewardKind) => Count($"Ads {rewardKind}");
     public void sendTrackingShowDialog(string dialogName) => Count($"Show {dialogName}");
 
-    private void Count(FormattableString eventName)
+    private void Count(FormattableString eventName, string? detail = null, [CallerMemberName] string operation = "")
     {
         string name = Invariant(eventName);
+        Log.Info($"ORVELL - {operation}: {name}" + (detail is null ? "" : $", {detail}"));
         sendTracking(name, 1);
         sendTrackingAttribution(name, 1);
     }

@@ -22,7 +22,7 @@ public sealed partial class TrackingManager : Singleton_Template<TrackingManager
         stage.Get<IGameAnalytics>().Initialize();
         sendTrackingProgression(ProgressionStart, "Game");
         if (AppEvents is null) stage.Get<IAppEvents>().Initialize(OnAppEventsInitialized);
-        stage.Get<IMobileAnalytics>().CheckDependencies(status => serviceDependencyStatus = status);
+        stage.Get<IMobileAnalytics>().CheckDependencies(OnDependenciesChecked);
 
         var settings = stage.Get<OutsideSettings>();
         stage.Get<IAttribution>().Initialize(settings.AttributionKey, ApplicationId, settings.AttributionReceiver);
@@ -64,6 +64,13 @@ public sealed partial class TrackingManager : Singleton_Template<TrackingManager
     {
         sendTrackingProgression(ProgressionComplete, "Game End");
         AppEvents?.SendAppEvent("End Game");
+    }
+
+    private void OnDependenciesChecked(int status)
+    {
+        serviceDependencyStatus = status;
+        if (status != Available)
+            Log.Warn($"The mobile analytics service is unavailable (status {status}).");
     }
 
     private static void OnAppEventsInitialized()

@@ -15,6 +15,7 @@ public sealed class HorizontalScrollSnapRandomTests : WidgetBench
     public void Each_spin_slows_down_and_stops_once_exactly_on_its_card()
     {
         Fill(10);
+        strip.Node.Reactivate();
         strip.MovingToIndex(5, 2);
         Step(60);
         Assert.InRange(strip.Content.AnchoredPosition.X, -1900, -1850);
@@ -31,6 +32,28 @@ public sealed class HorizontalScrollSnapRandomTests : WidgetBench
 
         Assert.Equal([7, 3], stops);
         Assert.Equal(0, strip.Content[3].Bounds.Center.X, 0.01);
+    }
+
+    [Fact]
+    public void Aiming_stores_the_target_so_each_spin_stops_once()
+    {
+        Fill(10);
+        strip.Node.Reactivate();
+        Step(300);
+        Assert.Equal([9], stops);
+
+        // Aimed after it has settled: it glides there without a second stop.
+        strip.MovingToIndex(5, 2);
+        Step(300);
+        Assert.Equal(-2100, strip.Content.AnchoredPosition.X);
+        Assert.Equal([9], stops);
+
+        strip.Node.Reactivate();
+        strip.MovingToIndex(1, 2);
+        strip.MovingToIndex(1, 2);
+        Step(300);
+        Assert.Equal(-900, strip.Content.AnchoredPosition.X);
+        Assert.Equal([9, 3], stops);
     }
 
     [Fact]

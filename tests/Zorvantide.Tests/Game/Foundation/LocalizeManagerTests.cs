@@ -24,6 +24,20 @@ public sealed class LocalizeManagerTests : WidgetBench
     }
 
     [Theory]
+    [InlineData("en", "One\nTwo\tThree")]
+    [InlineData("ar", "ب\nت\nث <sprite>x</sprite>")]
+    public void A_label_that_follows_an_id_shows_what_a_fetch_by_id_gives(string language, string shown)
+    {
+        var label = Show(new Label(), new Node("lblTip"));
+        label.TextId = "str_Tip";
+        _ = Texts;
+
+        Localization.Current.Language = language;
+
+        Assert.Equal((shown, shown), (label.Text, Texts.GetTextById("str_Tip")));
+    }
+
+    [Theory]
     [InlineData("a >/color<b>color=\"#FF0000\"< c", "a <color=\"#FF0000\">b</color> c")]
     [InlineData("a <color=\"#FF0000\">b</color> c", null)]
     [InlineData("a b>color=\"#FF0000\"< c", null)]

@@ -82,6 +82,23 @@ public sealed class LeaderBoardViewTests
     }
 
     [Fact]
+    public void A_players_picture_is_asked_for_once_however_often_they_are_shown()
+    {
+        using var game = Contender();
+        var web = new SlowWeb(game, url => url.Contains("picture", StringComparison.Ordinal));
+        game.ClickThrough("tab_leaderboard");
+        Reply(game, "0~^0~^4~^1!&Bo!&870!&0#False#4455@$1!&Cy!&860!&3#True@$1!&Bo!&850!&0#False#4455@$1!&Di!&840!&0#True#88");
+        Assert.Equal(["4455", "88"], web.Asked.Select(url => url.Split('/')[^2]).Order());
+
+        web.DeliverNext();
+        web.DeliverNext();
+        game.Step(2);
+        string[] avatars = [.. game.FindAll("avatar/icon").Select(icon => icon.Get<Image>().Sprite!.Name)];
+        // Four rows, three seats and the player's own row; Cy is the one who chose an avatar.
+        Assert.Equal((8, 5, 2), (avatars.Length, avatars.Count(name => name == "social"), avatars.Count(name => name == "icon_avatar_2")));
+    }
+
+    [Fact]
     public void The_boss_board_counts_down_to_Monday_and_then_shows_the_new_week()
     {
         using var game = Contender(new DriverOptions { Now = new DateTime(2026, 3, 8, 23, 59, 30) });

@@ -15,12 +15,16 @@ internal sealed class SlowWeb : IWeb
 
     public bool IsReachable => web.IsReachable;
 
+    /// <summary>The addresses of the replies held back so far, delivered or not.</summary>
+    public List<string> Asked { get; } = [];
+
     public Task<WebReply> Get(string url)
     {
         var reply = web.Get(url);
         if (!isSlow(url))
             return reply;
 
+        Asked.Add(url);
         var late = new TaskCompletionSource<WebReply>();
         held.Enqueue(() => late.SetResult(reply.Result));
         return late.Task;

@@ -23,10 +23,12 @@ public sealed class LeaderBoardTests
         DataAPIManager.Instance.SetIdAvatar(0);
         DataAPIManager.Instance.SetIdSocial("77");
         GameUtils.PostParamsLeaderboardRank();
+        Log.Verbose = true;
 
         var board = ReadTrophyBoard(game);
         Assert.Equal((1, 325), (board.MyRank, board.MyScore));
         Assert.Equal([new LeaderboardRow(1, "Ann", 325, IsGold: true, Avatar: 0, SocialId: "77")], board.Rows);
+        Assert.Contains("Info: userParams: 0#True#77\n", game.LogText());
     }
 
     [Fact]

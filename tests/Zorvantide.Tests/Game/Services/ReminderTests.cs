@@ -16,6 +16,8 @@ public sealed class ReminderTests
         double[] hours = [.. reminders.Planned.Select(reminder => reminder.Delay.TotalHours)];
         Assert.Equal((count, last), (hours.Length, hours[^1]));
         Assert.Equal(first, hours[..4]);
+        var style = new ReminderStyle((255, 68, 68, 255), Sound: true, Vibration: true, Lights: true, "default");
+        Assert.All(reminders.Planned, reminder => Assert.Equal(("Zorvantide", style), (reminder.Title, reminder.Style)));
 
         game.JumpClock(TimeSpan.FromHours(first[0]));
         Assert.Equal(1, reminders.ShowDue()?.Id);

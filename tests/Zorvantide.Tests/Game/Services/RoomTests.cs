@@ -31,6 +31,32 @@ public sealed class RoomTests : IDisposable
         Assert.False(joiner.Service.IsConnected);
     }
 
+    [Theory]
+    [InlineData("first", "second")]
+    [InlineData("second", "first")]
+    public void Two_who_search_in_the_same_frame_both_get_a_room(string earlier, string later)
+    {
+        var sides = new Dictionary<string, OnlineControl>();
+        foreach (string name in new[] { earlier, later })
+        {
+            var side = sides[name] = new OnlineControl();
+            side.Use(game.Host.Services.Rooms.CreateClient());
+            game.Stage.Add(new Node(name).With(side));
+        }
+        foreach (var (name, side) in sides.OrderBy(entry => entry.Key))
+        {
+            side.Service.Connect();
+            side.Service.CreateRoom(name);
+        }
+
+        game.Wait(5);
+
+        var (first, second) = (sides["first"].Service.Room, sides["second"].Service.Room);
+        Assert.Equal((2, 2, first?.Name), (first?.PlayerCount, second?.PlayerCount, second?.Name));
+        Assert.NotEqual(first!.IsMasterClient, second!.IsMasterClient);
+        Assert.Equal((1, 0), (sides[earlier].countFindRoom, sides[later].countFindRoom));
+    }
+
     [Fact]
     public void The_peers_hand_move_and_skill_reach_the_board_and_nonsense_does_not()
     {

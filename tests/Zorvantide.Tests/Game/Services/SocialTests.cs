@@ -9,11 +9,13 @@ public sealed class SocialTests
         var heard = new List<string>();
         SocialHelper.loginSuccessCallback += () => heard.Add("login");
         SocialHelper.loadProfileSuccessCallback += () => heard.Add("picture");
+        Log.Verbose = true;
 
         SocialHelper.Login();
         game.Wait(1);
         string id = SocialHelper.MySocialProfileData.ID;
         Assert.Equal(["login", "picture"], heard);
+        Assert.Contains($"Logged in as {id} with the permissions public_profile, email", game.LogText());
         Assert.NotEmpty(SocialHelper.MySocialProfileData.Name);
 
         DataAPIManager.Instance.SetIdAvatar(0);
@@ -54,18 +56,39 @@ public sealed class SocialTests
     }
 
     [Fact]
-    public void An_unsafe_id_is_never_sent_and_nonsense_is_neither_picture_nor_profile()
+    public void An_unsafe_id_is_never_sent_and_nonsense_answers_without_a_picture()
     {
         using var server = new FakeServer(context => context.Response.SendText("<nonsense>"));
         using var game = Driver.Veteran(new DriverOptions { Settings = server.As("socialGraphUrl") });
-        int arrived = 0;
+        var answers = new List<Sprite?>();
 
-        SocialHelper.GetSocialProfiePicWithID("../admin?x=", _ => arrived++);
-        SocialHelper.GetSocialProfiePicWithID("77", _ => arrived++);
+        SocialHelper.GetSocialProfiePicWithID("../admin?x=", answers.Add);
+        SocialHelper.GetSocialProfiePicWithID("77", answers.Add);
         Assert.Equal(["/v3.1/77/picture?width=128&height=128"], server.Asked);
         SocialHelper.Login();
         game.Wait(1);
 
-        Assert.Equal((0, false), (arrived, SocialHelper.MySocialProfileData.IsLoaded));
+        Assert.Null(Assert.Single(answers));
+        Assert.False(SocialHelper.MySocialProfileData.IsLoaded);
+        SocialHelper.GetSocialProfiePicWithID("77", answers.Add);
+        game.Wait(1);
+        Assert.Equal(3, server.Asked.Count);
+    }
+
+    [Fact]
+    public void A_profile_whose_picture_is_nonsense_still_loads_and_keeps_the_old_avatar()
+    {
+        using var server = new FakeServer(context => context.Response.SendText(context.Request.Path == "/pic" ? "<nonsense>" :
+            $$"""{ "id": "4455", "name": "Ann", "picture": { "data": { "url": "http://{{context.Request.Host}}/pic" } } }"""));
+        using var game = Driver.Veteran(new DriverOptions { Settings = server.As("socialGraphUrl") });
+        int loaded = 0;
+        SocialHelper.loadProfileSuccessCallback += () => loaded++;
+
+        SocialHelper.Login();
+        game.Wait(1);
+
+        Assert.Equal((1, "Ann", "4455"), (loaded, SocialHelper.MySocialProfileData.Name, DataAPIManager.Instance.GetIdSocial()));
+        Assert.Null(SpriteManager.Instance.GetAvatarSocial());
+        Assert.Same(GameUtils.GetAvatar(1), GameUtils.GetCurrentAvatar());
     }
 }

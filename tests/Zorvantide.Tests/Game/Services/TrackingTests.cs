@@ -10,8 +10,10 @@ public sealed class TrackingTests
     {
         using var game = Driver.Veteran();
         var culture = CultureInfo.CurrentCulture;
+        Log.Verbose = true;
 
         CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        TrackingManager.Instance.sendTrackingOpenChest("Iron Chest", 2);
         TrackingManager.Instance.sendTrackingBuyChest("Iron Chest", 3);
         CultureInfo.CurrentCulture = culture;
         game.Quit();
@@ -25,6 +27,8 @@ public sealed class TrackingTests
             "attribution: buy chest 3x iron chest 1", "game: Game End 2", "social: End Game ",
         ], lines[^6..]);
         Assert.Single(lines, "mobile: store default");
+        Assert.Contains("Info: ORVELL - sendTrackingOpenChest: Open Chest Iron Chest, amount 2\n", game.LogText());
+        Assert.Contains("Info: ORVELL - sendTrackingBuyChest: Buy Chest 3x Iron Chest\n", game.LogText());
     }
 
     [Fact]
@@ -36,12 +40,46 @@ public sealed class TrackingTests
         game.Restart();
         var profile = LocalPlayerProfile.Instance;
         Assert.Equal(120, profile.AdInterInterval);
+        Log.Verbose = true;
 
         CoreManager.Instance.InitializeServiceTracking();
         game.Step();
 
         Assert.Equal((90, 1, false), (profile.AdInterInterval, profile.AdPriority, profile.AdShowBanner));
         Assert.Equal(0L, RemoteConfigManager.Instance.GetDataByKey("ads_inter_free", "long"));
+        Assert.Contains("Info: Remote values: ads_priority = high, ads_inter_interval = 90, ads_inter_free = 0, ads_show_banner = FALSE",
+            game.LogText());
+    }
+
+    public static TheoryData<string, string> BrokenFetches => new()
+    {
+        { "cancelled", "Info: Fetch cancelled" },
+        { "failed", "Warning: Fetch failed: the line is down" },
+        { "unknown", "Warning: Fetch failed for unknown reason" },
+        { "throttled", "Info: Fetch throttled until 2026-03-05 00:00:00Z" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenFetches))]
+    public void A_fetch_that_comes_to_nothing_is_logged_and_changes_nothing(string how, string logged)
+    {
+        using var game = Driver.Veteran();
+        var until = new DateTimeOffset(2026, 3, 5, 0, 0, 0, TimeSpan.Zero);
+        game.Stage.Provide<IRemoteConfig>(new FetchThatFails(how switch
+        {
+            "cancelled" => Task.FromCanceled<FetchResult>(new CancellationToken(canceled: true)),
+            "failed" => Task.FromException<FetchResult>(new HttpRequestException("the line is down")),
+            "unknown" => Task.FromResult(new FetchResult(FetchStatus.Failed, until)),
+            _ => Task.FromResult(new FetchResult(FetchStatus.Throttled, until)),
+        }));
+        Log.Verbose = true;
+
+        var fetch = RemoteConfigManager.Instance.FetchDataAsync();
+        game.Step();
+
+        Assert.True(fetch.IsCompletedSuccessfully);
+        Assert.Contains(logged, game.LogText());
+        Assert.Equal(120, LocalPlayerProfile.Instance.AdInterInterval);
     }
 
     [Theory]
@@ -54,5 +92,16 @@ public sealed class TrackingTests
         int opened = 0;
         new LocalStorePage(url, _ => opened++).Open();
         Assert.Equal(expected, opened);
+    }
+
+    private sealed class FetchThatFails(Task<FetchResult> fetch) : IRemoteConfig
+    {
+        public void SetDefaults(IReadOnlyDictionary<string, string> defaults) { }
+
+        public Task<FetchResult> FetchAsync(TimeSpan cacheExpiry) => fetch;
+
+        public void ActivateFetched() => Assert.Fail("Nothing was fetched to activate.");
+
+        public string GetText(string key) => "90";
     }
 }
