@@ -65,6 +65,23 @@ public sealed class LevelUpTests
         Assert.Equal((VeteranSave.Coins, VeteranSave.Gems), (Player.GetCoin(), Player.GetGem()));
     }
 
+    [Theory]
+    [InlineData(8, 0.2)]
+    [InlineData(9, 1.8)]
+    public void A_shot_demonstration_fires_once_the_skills_turns_have_passed(int heroId, double delay)
+    {
+        using var game = Driver.Veteran();
+        game.OpenHeroSelection();
+        game.BrowseTo(heroId);
+        game.Click("btn_Skill");
+        double leaves = 1 + ConfigManager.configSkill.GetConfigByHeroID(heroId)!.countTurn + delay;
+
+        game.Wait(leaves - 0.1);
+        Assert.False(game.Sees("SkillInfoDialog/WeaponPlayer"));
+        game.Wait(0.2);
+        Assert.True(game.Sees("SkillInfoDialog/WeaponPlayer"));
+    }
+
     [Fact]
     public void A_player_one_coin_short_exchanges_a_gem_and_buys_the_hero_once()
     {
