@@ -28,10 +28,12 @@ public sealed partial class BattleView
     public void OnBackBtn() => panels.Pop(() =>
     {
         ArrangeHeroInfo();
-        if (!panels.Holds(selection))
-            ReturnToChosenHero();
-        if (panels.Count == 1)
-            ForgetMode();
+        if (panels.Count > 1)
+            return;
+
+        // Above the tournament card the hero looked at last stays until the player leaves the card too.
+        ForgetMode();
+        ReturnToChosenHero();
     });
 
     public bool OnBackButton()
