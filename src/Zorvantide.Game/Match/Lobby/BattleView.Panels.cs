@@ -1,3 +1,5 @@
+using static Zorvantide.Game.Match.TutorialSteps;
+
 namespace Zorvantide.Game.Match;
 
 // The stack of panels, and what shows around the hero with each of them.
