@@ -1,3 +1,5 @@
+using static Zorvantide.Game.Match.TutorialSteps;
+
 namespace Zorvantide.Game.Match;
 
 // The stack of panels, and what shows around the hero with each of them.
@@ -28,10 +30,12 @@ public sealed partial class BattleView
     public void OnBackBtn() => panels.Pop(() =>
     {
         ArrangeHeroInfo();
-        if (!panels.Holds(selection))
-            ReturnToChosenHero();
-        if (panels.Count == 1)
-            ForgetMode();
+        if (panels.Count > 1)
+            return;
+
+        // Above the tournament card the hero looked at last stays until the player leaves the card too.
+        ForgetMode();
+        ReturnToChosenHero();
     });
 
     public bool OnBackButton()

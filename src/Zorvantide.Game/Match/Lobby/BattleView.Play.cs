@@ -1,3 +1,5 @@
+using static Zorvantide.Game.Match.TutorialSteps;
+
 namespace Zorvantide.Game.Match;
 
 // The choice of a mode, and the way from the play button to the match.

@@ -1,10 +1,10 @@
+using static Zorvantide.Game.Match.TutorialSteps;
+
 namespace Zorvantide.Game.Match;
 
 // The lobby opens the tutorial's stages, and reports the presses that they wait for.
 public sealed partial class BattleView
 {
-    private const int tutorialSingleMatchStep = 1, tutorialFreeChestStep = 2, tutorialUpgradeHeroStep = 3;
-
     // Each stage stores itself here as it opens.
     public TutorialSingleMatchItem? tutorialSingleMatchItem;
     public TutorialUpgradeHero? tutorialUpgradeHero;

@@ -1,3 +1,5 @@
+using static Zorvantide.Game.Match.TutorialSteps;
+
 namespace Zorvantide.Game.Match;
 
 // Buying the shown hero, and the ways to level up it and its skill. The dialogs do the levelling and call back.

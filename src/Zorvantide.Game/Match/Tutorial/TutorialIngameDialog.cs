@@ -1,3 +1,5 @@
+using static Zorvantide.Game.Match.TutorialSteps;
+
 namespace Zorvantide.Game.Match;
 
 /// <summary>Hosts the four stages of the tutorial, and shows the one that the player has reached.</summary>
@@ -48,9 +50,9 @@ public sealed class TutorialIngameDialog : BaseDialog
                 ingameTutorial.SetupTutorial(this, tutorialParam.gameParam!);
                 MenuControl.Instance.OnHide(onlyBottom: false);
                 break;
-            case 1: singleMatchTutorial.OnSetupTutorialSingleMatch(this, tutorialParam.battleView!); break;
-            case 2: freeChestTutorial.OnSetupTutorialFreeChest(this); break;
-            case 3: upgradeHeroTutorial.OnSetupTutorialUpgradeHero(this, tutorialParam.battleView!); break;
+            case tutorialSingleMatchStep: singleMatchTutorial.OnSetupTutorialSingleMatch(this, tutorialParam.battleView!); break;
+            case tutorialFreeChestStep: freeChestTutorial.OnSetupTutorialFreeChest(this); break;
+            case tutorialUpgradeHeroStep: upgradeHeroTutorial.OnSetupTutorialUpgradeHero(this, tutorialParam.battleView!); break;
         }
     }
 

@@ -34,9 +34,14 @@ public sealed partial class HeroUpgradeDialog : LevelUpDialog
         nameLbl.Text = texts.GetTextById(name).ToUpperInvariant();
         ShowLevel();
 
+        // Written now, while the panel is hidden, so that it shows filled in.
+        int level = Player.GetLevelHero(cfHeroUpgrade.id) - 1, curHP = cfHeroUpgrade.GetHPLevel(level);
+        curHPLbl.Text = FormattableString.Invariant($"{curHP}");
+        upgradeHPlbl.Text = FormattableString.Invariant($"+{cfHeroUpgrade.GetHPLevel(level + 1) - curHP}");
+
         dataBinding = HeroManager.Instance.ActiveHeroEnemy(cfHeroUpgrade.id, charUITrans).Get<BaseDataBinding>();
         dataBinding.PlayAnim(AnimIndex.Idle1, loop: true);
-        RestartRoutine(nameof(Counter), Counter(level: Player.GetLevelHero(cfHeroUpgrade.id) - 1));
+        RestartRoutine(nameof(Counter), Counter(level));
     }
 
     /// <param name="level">The index of the level that is left behind.</param>
@@ -71,8 +76,6 @@ public sealed partial class HeroUpgradeDialog : LevelUpDialog
 
     private IEnumerator<Wait> CountHitPoints(int curHP, int nextHP)
     {
-        upgradeHPlbl.Text = FormattableString.Invariant($"+{nextHP - curHP}");
-        curHPLbl.Text = FormattableString.Invariant($"{curHP}");
         while (curHP < nextHP)
         {
             yield return Wait.EndOfFrame;

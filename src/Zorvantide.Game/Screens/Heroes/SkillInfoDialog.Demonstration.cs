@@ -14,21 +14,21 @@ public sealed partial class SkillInfoDialog
         yield return Wait.Seconds(FirstDelay);
         heroControl.OnSkill(cfSkill.posAppear == OnOpponent ? enemyGO : null);
 
-        // A shot is timed from the cast, to leave the hand as the hero throws.
+        // A skill that ends with a shot, or that is done at once, lasts its turns without being ticked.
+        yield return Wait.For(PassTurns(ticks: !EndsWithShot && idHero != HeroID.Croco));
         if (EndsWithShot)
             yield return Wait.For(Shoot(delay: idHero == HeroID.Shaker ? 1.8f : 0.2f));
-        else if (idHero != HeroID.Croco)
-            yield return Wait.For(PassTurns());
     }
 
-    private IEnumerator<Wait> PassTurns()
+    private IEnumerator<Wait> PassTurns(bool ticks)
     {
         if (idHero == HeroID.Smush)
             yield return Wait.Seconds(2.2f);
 
         for (int turn = cfSkill.countTurn; turn > 0; turn--)
         {
-            heroControl.SkillMaintainHandle(turn);
+            if (ticks)
+                heroControl.SkillMaintainHandle(turn);
             yield return Wait.Seconds(TurnSeconds);
         }
     }

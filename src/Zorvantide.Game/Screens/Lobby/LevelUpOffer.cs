@@ -3,6 +3,9 @@ namespace Zorvantide.Game.Screens;
 /// <summary>Shows a <see cref="LevelCost"/> on a <see cref="FragmentBar"/> and a <see cref="PriceButton"/>.</summary>
 public sealed class LevelUpOffer(Node fragmentBar, Button button)
 {
+    /// <summary>What a bar at the top level reads, the same in every language.</summary>
+    public const string Max = "MAX";
+
     public static Node FragmentBar(float width, Node icon) =>
         Kit.Bar("fragment", "progress", Tone.Utility, width, 42, Kit.Text("lblFragment", 26, width - 60), icon);
 
@@ -23,11 +26,9 @@ public sealed class LevelUpOffer(Node fragmentBar, Button button)
     public void Show(LevelCost cost)
     {
         fragmentBar.Find<Image>("progress").FillAmount = cost.IsAtMax ? 1 : (float)cost.Fragments / cost.FragmentsNeeded;
-        var fragments = fragmentBar.Find<Label>("lblFragment");
-        if (cost.IsAtMax)
-            fragments.TextId = "str_BattleView_Max";
-        else
-            fragments.Text = $"{GameUtils.FormatNumber(cost.Fragments)}/{GameUtils.FormatNumber(cost.FragmentsNeeded)}";
+        fragmentBar.Find<Label>("lblFragment").Text = cost.IsAtMax
+            ? Max
+            : $"{GameUtils.FormatNumber(cost.Fragments)}/{GameUtils.FormatNumber(cost.FragmentsNeeded)}";
         button.Node.SetActive(!cost.IsAtMax);
         button.Interactable = cost.HasFragments;
         ShowPrice(button, cost);

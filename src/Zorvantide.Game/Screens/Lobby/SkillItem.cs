@@ -41,15 +41,12 @@ public sealed partial class SkillItem : BaseItemView
 
         Node.Find<Label>("icon/lblName").TextId = cfSkill.nameID;
         Describe("current", cfSkill.GetDameLevel(skill.level - 1), skill.cooldown);
+
+        // At the top there is no next level, and the row keeps this level's cooldown.
         if (skill.level < GameDefines.MaxSkillLevel)
-        {
             Describe("next", cfSkill.GetDameLevel(skill.level), cfSkill.GetCooldownLevel(skill.level));
-        }
         else
-        {
-            Node.Find<Label>("next/lblContent").TextId = "str_BattleView_Max";
-            Node.Find<Label>("next/lblCooldown").Text = "";
-        }
+            Describe("next", strength: null, skill.cooldown);
     }
 
     public void ClickButton(ButtonIndex index)
@@ -67,10 +64,11 @@ public sealed partial class SkillItem : BaseItemView
         offer = new LevelUpOffer(Node.Find("fragment"), upgradeSkillBtn);
     }
 
-    private void Describe(string row, int strength, int cooldown)
+    private void Describe(string row, int? strength, int cooldown)
     {
         var texts = LocalizeManager.Instance;
-        Node.Find(row).Find<Label>("lblContent").Text = texts.Format(cfSkill.descriptionID, strength);
+        Node.Find(row).Find<Label>("lblContent").Text =
+            strength is { } value ? texts.Format(cfSkill.descriptionID, value) : LevelUpOffer.Max;
         Node.Find(row).Find<Label>("lblCooldown").Text = texts.Format("str_BattleView_Cooldown", cooldown);
     }
 }

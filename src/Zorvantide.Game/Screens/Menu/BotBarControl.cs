@@ -1,10 +1,10 @@
+using static Zorvantide.Game.Match.TutorialSteps;
+
 namespace Zorvantide.Game.Screens;
 
 /// <summary>The five tabs, of which the current view's is raised. The back key ends up here when nothing else wants it.</summary>
 public sealed class BotBarControl : Component, IBackKeyHandler
 {
-    private const int tutorialFreeChestStep = 2;
-
     public TutorialFreeChest? tutorialFreeChest;
 
     private Node rectBot = null!;

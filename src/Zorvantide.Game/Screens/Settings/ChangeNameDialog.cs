@@ -5,12 +5,14 @@ public sealed partial class ChangeNameDialog : BaseDialog
 {
     private InputField nameInput = null!;
     private SettingParam? settingParam;
+    private string filledFrom = "";
 
     public override void Init()
     {
         nameInput = Node.Find<InputField>("name/lblName");
         Node.Find<Button>("btnConfirm").Clicked += OnConfirm;
         Node.Find<Button>("btn_cancel").Clicked += OnCancel;
+        Fill();
         base.Init();
     }
 
@@ -18,7 +20,10 @@ public sealed partial class ChangeNameDialog : BaseDialog
     {
         settingParam = param as SettingParam;
         GameUtils.UpdateAvatar(Node.Find<Image>("showcase/avatar/icon_avatar"));
-        nameInput.Text = DataAPIManager.Instance.GetNameInfo();
+
+        // The field keeps what was typed, unless the name has since come from elsewhere, as from a login.
+        if (DataAPIManager.Instance.GetNameInfo() != filledFrom)
+            Fill();
         nameInput.Focus();
     }
 
@@ -33,4 +38,6 @@ public sealed partial class ChangeNameDialog : BaseDialog
     }
 
     public void OnCancel() => Close();
+
+    private void Fill() => nameInput.Text = filledFrom = DataAPIManager.Instance.GetNameInfo();
 }

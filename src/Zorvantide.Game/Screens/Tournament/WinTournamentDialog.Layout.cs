@@ -6,7 +6,7 @@ public sealed partial class WinTournamentDialog
         Kit.Showcase("scene", Tone.Royal, 528, 440,
             Effects.Sparkle("sparkle", 480, 380),
             Kit.Pedestal().At(0, -160).Scaled(0.68f),
-            HeroView.Layout("chars").At(0, -136).Scaled(1.35f),
+            new Node("chars").At(0, -136).Scaled(1.35f),
             Kit.Pill("purse", Palette.Ink, 132, 48,
                 Kit.Icon("icon", Icons.Coin, 52).At(-52, 0),
                 Kit.Text("lblCoin", 28, 84).Gold().At(16, 1)).At(-174, 104)).At(0, 206),

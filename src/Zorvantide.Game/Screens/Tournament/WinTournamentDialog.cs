@@ -28,7 +28,8 @@ public sealed partial class WinTournamentDialog : TournamentDialog
         }
 
         SoundManager.Instance.PlayMusic(SoundDefines.SOUND_EVENT.BGM_Win, loop: false);
-        Node.Find<HeroView>("scene/chars").Act(tourParam.idHero, AnimIndex.Win);
+        HeroManager.Instance.ActiveHeroPlayer(tourParam.idHero, Node.Find("scene/chars"))
+            .Get<BaseDataBinding>().PlayAnim(AnimIndex.Win, loop: true);
         Node.Find<Label>("scene/purse/lblCoin").Text = GameUtils.FormatNumber(tourParam.curCoin);
         Node.Find("confetti").SetActive(isNewWin);
         ShowSaved(false);

@@ -44,8 +44,9 @@ public sealed class SettingViewTests
         game.UntilGone("ChangeNameDialog", seconds: 1);
         Assert.Equal("Marigold", game.Text("profile/name"));
 
+        // What was typed waits in the field for the next time.
         game.ClickThrough("name/btn_edit");
-        Assert.Equal("Marigold", game.Text("ChangeNameDialog/lblName"));
+        Assert.Equal("Marigol", game.Text("ChangeNameDialog/lblName"));
         game.Key(Key.SelectAll);
         game.Type("str_french");
         game.ClickThrough("btnConfirm");
@@ -76,6 +77,8 @@ public sealed class SettingViewTests
         using var game = Driver.Veteran();
         game.ClickThrough("tab_leaderboard", "tab_settings", "SOCIAL/btn");
         string name = SocialHelper.MySocialProfileData.Name;
+        game.ClickThrough("name/btn_edit");
+        Assert.Equal(name, game.Text("ChangeNameDialog/lblName"));
         Reopen(game);
         Assert.Equal((name, "social", "Log out"), (game.Text("profile/name"), Avatar(game), game.Text("SOCIAL")));
         Assert.Equal(($"{name} 0", "social"), Listed());

@@ -1,10 +1,10 @@
+using static Zorvantide.Game.Match.TutorialSteps;
+
 namespace Zorvantide.Game.Screens;
 
 /// <summary>The free chest: one for an ad every half hour. Another ad skips a wait, but never two waits in a row.</summary>
 public sealed class ChestItemType1 : ChestTile
 {
-    private const int tutorialFreeChestStep = 2;
-
     private Node openGO = null!, waitGO = null!, waitAdsGO = null!;
 
     public enum ButtonIndex { openBtn, getNowBtn, infoBtn }

@@ -121,6 +121,25 @@ public sealed class LobbyPanelTests : LobbyBench
     }
 
     [Fact]
+    public void Backing_out_over_the_tournament_card_keeps_the_hero_and_only_the_mode_panel_returns_to_the_chosen_one()
+    {
+        Start();
+        Game.OpenHeroSelection("mode_tournament");
+        Game.Click("tournament_0/btn_play");
+        Game.Wait(0.8);
+        Game.BrowseTo(heroId: 8);
+        Game.BrowseTo(heroId: 9);
+
+        GoBack();
+        Assert.True(Game.Sees("Tournament/btn_back"));
+        Assert.Equal("SHARKER", Game.Text("Chars/name"));
+
+        GoBack();
+        Assert.Equal("SPARTAN BOY", Game.Text("Chars/name"));
+        Assert.Equal(8, Player.GetCurrentHeroID());
+    }
+
+    [Fact]
     public void The_hero_can_be_tapped_again_after_its_cheer_was_cut_short()
     {
         Start();

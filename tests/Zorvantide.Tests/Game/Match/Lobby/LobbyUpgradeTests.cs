@@ -57,12 +57,21 @@ public sealed class LobbyUpgradeTests : LobbyBench
         Assert.False(Game.Sees("upgrade_hero") || Game.Sees("upgrade_skill"));
         Game.Click("Selection/btn_upgrade");
         Game.Wait(0.6);
-        Assert.Equal(("MAX", "MAX", "MAX"), (Game.Text("card/fragment"), Game.Text("Skills/fragment"), Game.Text("next/lblContent")));
+        AssertAtMax();
         Assert.False(Game.Sees("btn_upgrade"));
 
+        // The word reads the same in every language.
         LocalizeManager.Instance.ChangeLanguageCode("es", CloseDialogs);
         Game.Wait(1);
-        Assert.Equal(("MÁX.", "MÁX.", "MÁX."), (Game.Text("card/fragment"), Game.Text("Skills/fragment"), Game.Text("next/lblContent")));
+        AssertAtMax();
+
+        // The next row has no level to compare with, so it repeats the cooldown of this one.
+        void AssertAtMax()
+        {
+            Assert.Equal(("MAX", "MAX", "MAX"), (Game.Text("card/fragment"), Game.Text("Skills/fragment"), Game.Text("next/lblContent")));
+            Assert.Matches(@"\d", Game.Text("next/lblCooldown"));
+            Assert.Equal(Game.Text("current/lblCooldown"), Game.Text("next/lblCooldown"));
+        }
     }
 
     [Fact]

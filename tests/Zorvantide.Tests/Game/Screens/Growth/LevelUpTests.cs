@@ -11,13 +11,18 @@ public sealed class LevelUpTests
         game.OpenUpgrades();
 
         game.DoubleClick("card/btn_upgrade");
+        var hp = ConfigManager.configHeroUpgrade[1].hp;
+        var attribute = game.Find("HeroUpgradeDialog").Find("attribute");
+        Assert.False(attribute.ActiveSelf);
+        Assert.Equal(FormattableString.Invariant($"{hp[0]} +{hp[1] - hp[0]}"),
+            $"{attribute.Find<Label>("lblCurrent").Text} {attribute.Find<Label>("lblUpgrade").Text}");
+
         game.Escape();
         game.Wait(1.5);
         Assert.Equal(("Level 1", "1/2"), (game.Text("HeroUpgradeDialog/level"), game.Text("HeroUpgradeDialog/fragment")));
         Assert.Equal(VeteranSave.Coins, Player.GetCoin());
 
         game.Wait(1.5);
-        var hp = ConfigManager.configHeroUpgrade[1].hp;
         Assert.Equal(("Level 2", FormattableString.Invariant($"{hp[1]} +{hp[1] - hp[0]}")),
             (game.Text("HeroUpgradeDialog/level"), game.Text("HeroUpgradeDialog/attribute")));
         game.UntilGone("HeroUpgradeDialog", seconds: 2);
@@ -63,6 +68,23 @@ public sealed class LevelUpTests
         }
 
         Assert.Equal((VeteranSave.Coins, VeteranSave.Gems), (Player.GetCoin(), Player.GetGem()));
+    }
+
+    [Theory]
+    [InlineData(8, 0.2)]
+    [InlineData(9, 1.8)]
+    public void A_shot_demonstration_fires_once_the_skills_turns_have_passed(int heroId, double delay)
+    {
+        using var game = Driver.Veteran();
+        game.OpenHeroSelection();
+        game.BrowseTo(heroId);
+        game.Click("btn_Skill");
+        double leaves = 1 + ConfigManager.configSkill.GetConfigByHeroID(heroId)!.countTurn + delay;
+
+        game.Wait(leaves - 0.1);
+        Assert.False(game.Sees("SkillInfoDialog/WeaponPlayer"));
+        game.Wait(0.2);
+        Assert.True(game.Sees("SkillInfoDialog/WeaponPlayer"));
     }
 
     [Fact]

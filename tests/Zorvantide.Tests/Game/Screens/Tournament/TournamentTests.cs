@@ -77,6 +77,37 @@ public sealed class TournamentTests : IDisposable
             (Data.GetTournamentMatch(), Amount("purse/lblCoin"), (int)Data.GetListAchievement().Sum(record => record.value));
     }
 
+    [Fact]
+    public void The_win_dialog_borrows_the_players_figure_and_the_lobby_gets_it_back()
+    {
+        int hero = Data.GetCurrentHeroID();
+        Enter(EasyTournament);
+        WinMatch(Win);
+        AssertCelebrates();
+        ClickAndSettle("btnExit", until: Exit);
+        game.Escape();
+        game.Wait(1);
+        AssertCelebrates();
+
+        ClickAndSettle("btnExit", until: Exit);
+        game.Click("btnExit");
+        game.Tap(Pointer.Position);
+        game.Until(nameof(BattleView), seconds: 1);
+        game.Wait(1);
+        Assert.Same(game.Find("Chars/charUI"), HeroManager.Instance.heroView.Node.Parent);
+
+        void AssertCelebrates()
+        {
+            var figure = HeroManager.Instance.heroView;
+            Assert.Same(game.Find("scene/chars"), figure.Node.Parent);
+            Assert.True(figure.Node.ActiveInHierarchy);
+            Assert.Equal(hero, (int)figure.currentId + 1);
+            var win = (Act.Direct)figure.AnimController.Repertoire[AnimIndex.Win];
+            Assert.Contains(figure.AnimController.animator.Clip!.Name, win.Clips);
+            Assert.Single(game.Find(Win).GetAllInChildren<HeroView>());
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
