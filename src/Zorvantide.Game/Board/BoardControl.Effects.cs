@@ -12,7 +12,9 @@ public sealed partial class BoardControl
     /// <summary>Angels hover over random blocks, crack them and take them away.</summary>
     public IEnumerator<Wait> GetListBlockDestroyBySkill(int count, Action onRemoved)
     {
-        var picked = PickBlocks(count).ConvertAll(cell => (Cell: cell, model[cell].Generation));
+        var cells = PickBlocks(count);
+        model.MarkDoomed(cells);
+        var picked = cells.ConvertAll(cell => (Cell: cell, model[cell].Generation));
 
         // A picked block may be cleared meanwhile, and its cell even filled again.
         List<Cell> StillThere() =>

@@ -92,4 +92,20 @@ public sealed class BossTests
         bout.Bot.UntilMyTurn();
         Assert.Equal(bout.Match.bossControl.tileCount, bout.Cells.Count);
     }
+
+    [Fact]
+    public void A_revive_leaves_nineteen_blocks_when_angels_are_already_on_their_way()
+    {
+        using var bout = new Bout(GameMode.Boss, Bout.Bunnie);
+        for (var i = 0; i < 3; i++)
+            bout.Skip();
+        bout.Lay(Bout.Sieve[..5]);
+        bout.Board.SkillBunnie(3);
+
+        bout.Revive();
+        Assert.Equal((22, 19), (bout.Cells.Count, bout.Board.GetBlockCountOnMap()));
+
+        bout.Game.Wait(5.5);
+        Assert.Equal((19, 81), (bout.Cells.Count, bout.Match.CurHPHero));
+    }
 }

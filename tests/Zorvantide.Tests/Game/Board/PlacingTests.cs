@@ -103,6 +103,21 @@ public sealed class PlacingTests
     }
 
     [Fact]
+    public void Angels_take_their_blocks_out_of_the_count_at_once_and_off_the_board_later()
+    {
+        using var bout = new Bout(hero: Bout.Bunnie);
+        bout.Lay("#.#");
+
+        bout.Board.SkillBunnie(3);
+        Assert.Equal((0, 2), (bout.Board.GetBlockCountOnMap(), bout.Cells.Count));
+
+        bout.Game.Wait(5.2);
+        Assert.Equal(2, bout.Cells.Count);
+        bout.Game.Wait(0.2);
+        Assert.True(bout.Cells.IsEmpty);
+    }
+
+    [Fact]
     public void Hidden_blockers_of_the_first_match_take_room_but_complete_no_line()
     {
         using var game = Driver.Veteran();
