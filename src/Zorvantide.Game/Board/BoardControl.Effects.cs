@@ -65,7 +65,7 @@ public sealed partial class BoardControl
 
         SoundManager.Instance.PlaySoundFx(Ingame_ClearQuarn);
         foreach (var cell in model.Counted)
-            StartRoutine(model[cell].WaitForDestroy(CrumbleSeconds));
+            model[cell].DestroyBlock(CrumbleSeconds);
         yield return Wait.Seconds(CrumbleSeconds);
 
         model.EmptyAll();

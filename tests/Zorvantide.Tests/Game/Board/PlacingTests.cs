@@ -118,6 +118,27 @@ public sealed class PlacingTests
     }
 
     [Fact]
+    public void At_the_end_what_is_left_turns_to_stone_and_bursts()
+    {
+        using var bout = new Bout();
+        bout.Lay("#.#");
+        var blocks = bout.Cells.ToList().ConvertAll(cell => bout.Board.control.model[cell].Node);
+        int Bursts() => PoolManager.Instance.lstPool[BoardPools.CubeBurst].pooledObjects.Count(copy => copy.ActiveSelf);
+
+        bout.Game.Heard.Clear();
+        bout.Board.GameOver();
+        bout.Game.Wait(1.9);
+        Assert.Equal((true, 0), (blocks.TrueForAll(block => block.Find("stone").ActiveSelf), Bursts()));
+        bout.Game.Wait(0.2);
+        Assert.Equal((true, 2), (blocks.TrueForAll(block => block.ActiveSelf), Bursts()));
+
+        bout.Game.Wait(1);
+        Assert.Equal((0, 0), (Bursts(), bout.Board.GetBlockCountOnMap()));
+        Assert.All(blocks, block => Assert.Equal((false, 1f), (block.ActiveSelf, block.VisualScale)));
+        Assert.Equal(["Ingame_GrayscaleQuarn", "Ingame_ClearQuarn"], bout.Game.Heard.Where(sound => sound.EndsWith("Quarn", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Hidden_blockers_of_the_first_match_take_room_but_complete_no_line()
     {
         using var game = Driver.Veteran();
