@@ -22,7 +22,7 @@ public sealed partial class BoardControl
                 .Select(p => p.Cell)];
 
         SoundManager.Instance.PlaySoundFx(Bunnie_SkillInit);
-        var angels = SpawnOver(StillThere(), BoardPools.Angel, AngelOffset);
+        SpawnOver(StillThere(), BoardPools.Angel, AngelOffset);
         yield return Wait.Seconds(3.3f);
 
         SoundManager.Instance.PlaySoundFx(Bunnie_SkillFire);
@@ -33,12 +33,13 @@ public sealed partial class BoardControl
         var doomed = StillThere();
         SpawnOver(doomed, BoardPools.SkillExplosion);
         doomed.ForEach(model.Empty);
-        cracks.ForEach(crack => crack.SetActive(false));
+        cracks.ForEach(crack => BoardPools.Despawn(BoardPools.Shatter, crack));
         CheckStuck();
         onRemoved();
         yield return Wait.Seconds(0.5f);
 
-        angels.ForEach(angel => angel.SetActive(false));
+        // Every angel goes, also those of a cast that is still under way.
+        BoardPools.DespawnAll(BoardPools.Angel);
     }
 
     public IEnumerator<Wait> DestroyBlockBySkillOnBossMode(int count)
@@ -48,7 +49,7 @@ public sealed partial class BoardControl
         picked.ForEach(model.Empty);
         yield return Wait.Seconds(0.5f);
 
-        effects.ForEach(effect => effect.SetActive(false));
+        effects.ForEach(CubeExplosion.Despawn);
         CheckStuck();
     }
 

@@ -19,6 +19,11 @@ public static class BoardPools
         return copy;
     }
 
+    /// <summary>Puts a copy back into its pool; a copy of another pool is left alone.</summary>
+    public static void Despawn(int pool, Node copy) => PoolManager.Instance.lstPool[pool].DespawnPoolObject(copy);
+
+    public static void DespawnAll(int pool) => PoolManager.Instance.lstPool[pool].DespawnAllPoolObject();
+
     public static PickTile SpawnTile(int pool)
     {
         var tile = Spawn(pool).Get<PickTile>();

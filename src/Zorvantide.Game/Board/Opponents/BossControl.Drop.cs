@@ -51,7 +51,7 @@ public sealed partial class BossControl
         lsTile.ForEach(block => block.Hide());
         yield return Wait.Seconds(0.5f);
 
-        effects.ForEach(effect => effect.SetActive(false));
+        effects.ForEach(CubeExplosion.Despawn);
         TurnManager.Instance.EndTurn();
     }
 }

@@ -12,7 +12,7 @@ public sealed class CubeExplosion : Component
         return effect;
     }
 
-    public static void Despawn(Node effect) => PoolManager.Instance.lstPool[BoardPools.CubeBurst].DespawnPoolObject(effect);
+    public static void Despawn(Node effect) => BoardPools.Despawn(BoardPools.CubeBurst, effect);
 
     public static Color GetColorFromSprite(Sprite? sprite) => Color.Parse(sprite?.Name switch
     {
