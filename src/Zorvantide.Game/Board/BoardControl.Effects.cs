@@ -9,8 +9,8 @@ public sealed partial class BoardControl
 
     private static readonly Vector2 AngelOffset = new(0.3f, 0.5f);
 
-    /// <summary>Angels hover over random blocks, crack them and take them away.</summary>
-    public IEnumerator<Wait> GetListBlockDestroyBySkill(int count, Action onRemoved)
+    /// <summary>Angels hover over random blocks, crack them and take them away. The angels stay for the caller to send off.</summary>
+    public IEnumerator<Wait> GetListBlockDestroyBySkill(int count)
     {
         var cells = PickBlocks(count);
         model.MarkDoomed(cells);
@@ -35,11 +35,6 @@ public sealed partial class BoardControl
         doomed.ForEach(model.Empty);
         cracks.ForEach(crack => BoardPools.Despawn(BoardPools.Shatter, crack));
         CheckStuck();
-        onRemoved();
-        yield return Wait.Seconds(0.5f);
-
-        // Every angel goes, also those of a cast that is still under way.
-        BoardPools.DespawnAll(BoardPools.Angel);
     }
 
     public IEnumerator<Wait> DestroyBlockBySkillOnBossMode(int count)
