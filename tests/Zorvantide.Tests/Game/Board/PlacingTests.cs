@@ -139,6 +139,20 @@ public sealed class PlacingTests
     }
 
     [Fact]
+    public void Each_pool_holds_what_it_is_named_for_and_the_cells_have_one_copy_each()
+    {
+        using var game = Driver.Veteran();
+        var pools = PoolManager.Instance.lstPool;
+        int[] named = [BoardPools.BossLanding, BoardPools.StompMark, BoardPools.Shatter, BoardPools.SkillExplosion,
+            BoardPools.Angel, BoardPools.Shadow, BoardPools.BossBlock, BoardPools.CubeBurst, BoardPools.CellBackground, BoardPools.Block];
+
+        Assert.Equal(["30", "BossLanding", "StompMark", "Shatter", "SkillExplosion", "Angel", "Shadow", "BossBlock", "CubeExplosion", "Cell", "Block"],
+            named.Prepend(TileShapes.Count - 1).Select(pool => pools[pool].Node.Name));
+        Assert.Equal([10, 64, 64, 64], named[^4..].Select(pool => pools[pool].pooledObjects.Count));
+        Assert.Equal(BoardPools.Count, pools.Count);
+    }
+
+    [Fact]
     public void Hidden_blockers_of_the_first_match_take_room_but_complete_no_line()
     {
         using var game = Driver.Veteran();
