@@ -9,10 +9,12 @@ public sealed partial class BoardControl
 
     private static readonly Vector2 AngelOffset = new(0.3f, 0.5f);
 
-    /// <summary>Angels hover over random blocks, crack them and take them away.</summary>
-    public IEnumerator<Wait> GetListBlockDestroyBySkill(int count, Action onRemoved)
+    /// <summary>Angels hover over random blocks, crack them and take them away. The angels stay for the caller to send off.</summary>
+    public IEnumerator<Wait> GetListBlockDestroyBySkill(int count)
     {
-        var picked = PickBlocks(count).ConvertAll(cell => (Cell: cell, model[cell].Generation));
+        var cells = PickBlocks(count);
+        model.MarkDoomed(cells);
+        var picked = cells.ConvertAll(cell => (Cell: cell, model[cell].Generation));
 
         // A picked block may be cleared meanwhile, and its cell even filled again.
         List<Cell> StillThere() =>
@@ -20,7 +22,7 @@ public sealed partial class BoardControl
                 .Select(p => p.Cell)];
 
         SoundManager.Instance.PlaySoundFx(Bunnie_SkillInit);
-        var angels = SpawnOver(StillThere(), BoardPools.Angel, AngelOffset);
+        SpawnOver(StillThere(), BoardPools.Angel, AngelOffset);
         yield return Wait.Seconds(3.3f);
 
         SoundManager.Instance.PlaySoundFx(Bunnie_SkillFire);
@@ -31,12 +33,8 @@ public sealed partial class BoardControl
         var doomed = StillThere();
         SpawnOver(doomed, BoardPools.SkillExplosion);
         doomed.ForEach(model.Empty);
-        cracks.ForEach(crack => crack.SetActive(false));
+        cracks.ForEach(crack => BoardPools.Despawn(BoardPools.Shatter, crack));
         CheckStuck();
-        onRemoved();
-        yield return Wait.Seconds(0.5f);
-
-        angels.ForEach(angel => angel.SetActive(false));
     }
 
     public IEnumerator<Wait> DestroyBlockBySkillOnBossMode(int count)
@@ -46,7 +44,7 @@ public sealed partial class BoardControl
         picked.ForEach(model.Empty);
         yield return Wait.Seconds(0.5f);
 
-        effects.ForEach(effect => effect.SetActive(false));
+        effects.ForEach(CubeExplosion.Despawn);
         CheckStuck();
     }
 
@@ -63,7 +61,7 @@ public sealed partial class BoardControl
 
         SoundManager.Instance.PlaySoundFx(Ingame_ClearQuarn);
         foreach (var cell in model.Counted)
-            StartRoutine(model[cell].WaitForDestroy(CrumbleSeconds));
+            model[cell].DestroyBlock(CrumbleSeconds);
         yield return Wait.Seconds(CrumbleSeconds);
 
         model.EmptyAll();

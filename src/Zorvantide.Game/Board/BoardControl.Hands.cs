@@ -17,9 +17,8 @@ public sealed partial class BoardControl
     public void CreateTile()
     {
         var difficulty = ConfigManager.configElo.GetConfigByID(DataAPIManager.Instance.GetElo());
-        var hand = CreateListTile(model.lsTile, difficulty.percentSmallTile);
-        for (var i = 0; i < hand.Count; i++)
-            hand[i].DealTo(model.posTilePlayer.Position + new Vector2(TILE_OFFSET_DISTANCE * (i - 1), 0), SCALE_FACTOR);
+        var step = new Vector2(TILE_OFFSET_DISTANCE, 0);
+        PickTile.DealRow(CreateListTile(model.lsTile, difficulty.percentSmallTile), model.posTilePlayer.Position - step, step, SCALE_FACTOR);
     }
 
     /// <summary>The player's draw: with the given chance in percent, all three tiles are tested for fit.</summary>

@@ -67,7 +67,7 @@ public sealed partial class BoardControl
         foreach (var effect in effects)
         {
             yield return Wait.Seconds(ClearStep);
-            effect.SetActive(false);
+            CubeExplosion.Despawn(effect);
         }
     }
 }

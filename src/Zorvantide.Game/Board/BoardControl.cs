@@ -65,7 +65,7 @@ public sealed partial class BoardControl : Component
         tile.Hide();
     }
 
-    public List<Cell> GetListBlockOnBoard() => model.Counted.ToList();
+    public List<Cell> GetListBlockOnBoard() => (model.Counted - model.Doomed).ToList();
 
     public int GetBlockCountOnMap() => model.countBlockOnBoard;
 

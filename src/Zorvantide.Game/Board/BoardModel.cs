@@ -33,9 +33,12 @@ public sealed class BoardModel : Component
     /// <summary>Occupied cells that look empty and never count towards a line; only the first match's boards have them.</summary>
     public BitBoard Blockers { get; private set; }
 
+    /// <summary>Blocks that a skill has picked: they still stand and complete lines, but no longer count as blocks.</summary>
+    public BitBoard Doomed { get; private set; }
+
     public BitBoard Counted => Occupied - Leaving - Blockers;
 
-    public int countBlockOnBoard => Counted.Count;
+    public int countBlockOnBoard => (Counted - Doomed).Count;
 
     public Block this[Cell cell] => boardGame[cell.Row, cell.Col];
 
@@ -65,12 +68,19 @@ public sealed class BoardModel : Component
 
     public void MarkLeaving(BitBoard cells) => Leaving |= cells;
 
+    public void MarkDoomed(IEnumerable<Cell> cells)
+    {
+        foreach (var cell in cells)
+            Doomed |= BitBoard.Of(cell);
+    }
+
     public void Empty(Cell cell)
     {
         var bit = BitBoard.Of(cell);
         Occupied -= bit;
         Leaving -= bit;
         Blockers -= bit;
+        Doomed -= bit;
         this[cell].Node.SetActive(false);
     }
 

@@ -1,10 +1,13 @@
 namespace Zorvantide.Game.Board;
 
-/// <summary>The pools that a match draws on: the thirty tiles, then those named here.</summary>
+/// <summary>The pools that a match draws on: the thirty tiles, then those named here, in this order.</summary>
 public static class BoardPools
 {
-    public const int BossLanding = TileShapes.Count, StompMark = 31, Shatter = 32, SkillExplosion = 33, Angel = 34;
-    public const int Shadow = 35, BossBlock = 36, CubeBurst = 37, CellBackground = 38, Block = 39;
+    public const int BossLanding = TileShapes.Count, StompMark = BossLanding + 1, Shatter = StompMark + 1;
+    public const int SkillExplosion = Shatter + 1, Angel = SkillExplosion + 1, Shadow = Angel + 1, BossBlock = Shadow + 1;
+
+    // The last three serve the board's cells, so they are the pools that hold a copy for each.
+    public const int CubeBurst = BossBlock + 1, CellBackground = CubeBurst + 1, Block = CellBackground + 1, Count = Block + 1;
     public const string ShadowArt = "Ui/Match/cube_shadow";
 
     public static Node Layout() =>
@@ -19,6 +22,11 @@ public static class BoardPools
         return copy;
     }
 
+    /// <summary>Puts a copy back into its pool; a copy of another pool is left alone.</summary>
+    public static void Despawn(int pool, Node copy) => PoolManager.Instance.lstPool[pool].DespawnPoolObject(copy);
+
+    public static void DespawnAll(int pool) => PoolManager.Instance.lstPool[pool].DespawnAllPoolObject();
+
     public static PickTile SpawnTile(int pool)
     {
         var tile = Spawn(pool).Get<PickTile>();
@@ -26,18 +34,25 @@ public static class BoardPools
         return tile;
     }
 
-    private static Func<Node>[] Templates() =>
-    [
-        .. Enumerable.Range(0, TileShapes.Count).Select<int, Func<Node>>(pool => () => PickTile.Layout(pool)),
-        BoardEffects.BossLanding,
-        BoardEffects.StompMark,
-        BoardEffects.Shatter,
-        BoardEffects.SkillExplosion,
-        BoardEffects.Angel,
-        () => Kit.Image("Shadow", ShadowArt).Sorted(SortingLayer.Default, MatchOrder.Preview),
-        PickTile.BossBlockLayout,
-        () => BoardEffects.CubeBurst().With<CubeExplosion>(),
-        () => Kit.Image("Cell", "Ui/Match/cell", 55, 55).Sorted(SortingLayer.Default, MatchOrder.Cell),
-        Board.Block.Layout,
-    ];
+    private static Func<Node>[] Templates()
+    {
+        var templates = new Func<Node>[Count];
+        for (var pool = 0; pool < TileShapes.Count; pool++)
+        {
+            var shape = pool;
+            templates[pool] = () => PickTile.Layout(shape);
+        }
+
+        templates[BossLanding] = BoardEffects.BossLanding;
+        templates[StompMark] = BoardEffects.StompMark;
+        templates[Shatter] = BoardEffects.Shatter;
+        templates[SkillExplosion] = BoardEffects.SkillExplosion;
+        templates[Angel] = BoardEffects.Angel;
+        templates[Shadow] = () => Kit.Image("Shadow", ShadowArt).Sorted(SortingLayer.Default, MatchOrder.Preview);
+        templates[BossBlock] = PickTile.BossBlockLayout;
+        templates[CubeBurst] = () => BoardEffects.CubeBurst().With<CubeExplosion>();
+        templates[CellBackground] = () => Kit.Image("Cell", "Ui/Match/cell", 55, 55).Sorted(SortingLayer.Default, MatchOrder.Cell);
+        templates[Block] = Board.Block.Layout;
+        return templates;
+    }
 }

@@ -5,6 +5,8 @@ public sealed partial class BoardView
 {
     private const int BlocksAfterBossRevive = BitBoard.CellCount * 30 / 100;
 
+    private bool isOpponentsRemovalDue;
+
     /// <summary>Skill damage dealt by the player's hero.</summary>
     public void OnSkillDame(int dame)
     {
@@ -26,17 +28,35 @@ public sealed partial class BoardView
 
     public void OnBossReceiveDame(int dame) => Match.OnDamageBossBySkill(dame);
 
-    /// <summary>Takes random blocks away, slowly. An opponent who casts it on its turn waits for the end.</summary>
+    /// <summary>
+    /// Takes random blocks away, slowly. Outside boss mode the computer is held until half a second after the blocks
+    /// are gone, and never before its own cast has taken its blocks.
+    /// </summary>
     public void SkillBunnie(int count)
     {
         var isOpponents = !Match.IsBossMode && !TurnManager.IsPlayerTurn(Match.curTurn);
-        control.StartRoutine(control.GetListBlockDestroyBySkill(count, () =>
+        isOpponentsRemovalDue |= isOpponents;
+        control.StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
         {
+            yield return Wait.For(control.GetListBlockDestroyBySkill(count));
+            isOpponentsRemovalDue &= !isOpponents;
             CheckCanPlaceOnBoardAI(ai.lsTile);
-            Match.UpdateHPHero();
-            if (isOpponents)
-                After(0.5f, () => Match.enemyBaseControl.isUseSkill = false);
-        }));
+            if (Match.IsBossMode)
+            {
+                Match.UpdateHPHero();
+            }
+            else
+            {
+                yield return Wait.Seconds(0.5f);
+                if (!isOpponentsRemovalDue)
+                    Match.enemyBaseControl.isUseSkill = false;
+            }
+
+            // Every angel goes, also those of a cast that is still under way.
+            BoardPools.DespawnAll(BoardPools.Angel);
+        }
     }
 
     public void DestroyBlockOnBossMode(int count) => control.StartRoutine(control.DestroyBlockBySkillOnBossMode(count));

@@ -30,6 +30,7 @@ public sealed partial class BoardView : Component
 
     public void OnSetup(Node tileTop, Node tileBot)
     {
+        isOpponentsRemovalDue = false;
         control.Setup(tileBot);
         ai.Setup(tileTop);
         Resume();

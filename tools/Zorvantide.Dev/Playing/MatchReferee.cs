@@ -68,7 +68,7 @@ public sealed class MatchReferee
 
         var staying = shown - model.Leaving;
         Require(shown == model.Occupied, "the blocks on the screen differ from the occupied cells");
-        Require(staying.Count == Board.GetBlockCountOnMap(), "the block counter differs from the board");
+        Require((staying - model.Doomed).Count == Board.GetBlockCountOnMap(), "the block counter differs from the board");
         Require(staying.FullestLine() == Board.GetMaxValueCountRowAndCol(), "the line counters differ from the board");
         Require(staying.FullLines().IsEmpty, "a full line was not cleared");
         Require(Match.CurHPHero >= 0 && Match.CurHPHero <= Match.maxHPHero, "the player's hit points are out of range");

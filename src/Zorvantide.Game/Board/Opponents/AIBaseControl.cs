@@ -32,9 +32,5 @@ public abstract class AIBaseControl : FSMSystem
 
     public abstract void StartTurnHandle(int turn);
 
-    protected void LayOutTray()
-    {
-        for (var i = 0; i < lsTile.Count; i++)
-            lsTile[i].DealTo(posTileAI.Position + new Vector2(0, i * TraySpacing), TrayScale);
-    }
+    protected void LayOutTray() => PickTile.DealRow(lsTile, posTileAI.Position, new Vector2(0, TraySpacing), TrayScale);
 }

@@ -36,9 +36,7 @@ public sealed partial class BossControl
 
     private void CreateTile(int count)
     {
-        BoardView.Instance.CreateListTileBoss(lsTile, count);
-        for (var i = 0; i < count; i++)
-            lsTile[i].DealTo(posTileAI.Position + new Vector2(i * TILE_OFFSET_DISTANCE, 0), RackScale);
+        PickTile.DealRow(BoardView.Instance.CreateListTileBoss(lsTile, count), posTileAI.Position, new Vector2(TILE_OFFSET_DISTANCE, 0), RackScale);
 
         var rack = posTileAI.Find("rack");
         rack.Size = rack.Size with { X = Math.Max(0, count - 1) * TILE_OFFSET_DISTANCE * Canvas.PixelsPerUnit + 2 * RackMargin };
@@ -51,7 +49,7 @@ public sealed partial class BossControl
         lsTile.ForEach(block => block.Hide());
         yield return Wait.Seconds(0.5f);
 
-        effects.ForEach(effect => effect.SetActive(false));
+        effects.ForEach(CubeExplosion.Despawn);
         TurnManager.Instance.EndTurn();
     }
 }

@@ -21,10 +21,14 @@ public sealed partial class BossControl : AIBaseControl
     private List<int> lsTurnCount = [], lsNumberBlock = [];
     private int indexTurnCount;
     private int? dropTurn;
+
+    /// <summary>Retired at the end of a match, or when the player is stuck, until a revive brings it back.</summary>
+    private bool isStuck;
+
     private bool isHurt;
 
-    /// <summary>A normal hit is being acted out, and the player's turn ends with it.</summary>
-    private bool isTurnWaiting;
+    /// <summary>The flinch under way comes from skill hits alone, so the player's turn goes on after it.</summary>
+    private bool isHurtBySkill;
 
     public BossControl()
     {
@@ -37,6 +41,9 @@ public sealed partial class BossControl : AIBaseControl
 
     private static int curTurn => TurnManager.Instance.curTurn;
 
+    /// <summary>Nobody moves once the match's ending has begun, and a retired boss not even then.</summary>
+    private bool IsOut => isStuck || BoardView.Instance.IsHalted;
+
     public override void Setup(Node tileTop)
     {
         var cfBoss = ConfigManager.configBoss.GetConfigByID(BossId)!;
@@ -45,17 +52,25 @@ public sealed partial class BossControl : AIBaseControl
         ResetListTile();
     }
 
+    /// <summary>Comes back with a full tray. Which side moves after a revive is the match's to say.</summary>
     public override void ResetListTile()
     {
         CancelMove();
         CreateTile(tileCount);
+        isStuck = false;
         TurnManager.Instance.Subscribe(StartTurnHandle);
+    }
+
+    public override void InActiveListTile()
+    {
+        base.InActiveListTile();
+        isStuck = true;
     }
 
     public override void CancelMove()
     {
         StopAllRoutines();
-        (isHurt, isTurnWaiting, dropTurn) = (false, false, null);
+        (isHurt, isHurtBySkill, dropTurn) = (false, false, null);
         base.CancelMove();
         LookAtBoard();
         Idle();
@@ -63,43 +78,47 @@ public sealed partial class BossControl : AIBaseControl
 
     public override void StartTurnHandle(int turn)
     {
-        if (BoardView.Instance.IsHalted)
-            return;
-
         if (indexTurnCount < lsTurnCount.Count && turn >= lsTurnCount[indexTurnCount])
             tileCount = lsNumberBlock[indexTurnCount++];
         LookAtBoard();
+        Log.Info($"Boss at turn {turn}: hurt {isHurt}, stuck {isStuck}, {tileCount} blocks");
+
+        // A flinch left over from the player's turn is played again, and the drop waits for its end.
         if (!isHurt)
-            Act();
+            PlayTurn();
         else if (!TurnManager.IsPlayerTurn(turn))
-            OnHurt(isSkill: true);
+            Flinch();
     }
 
-    /// <summary>Flinches, unless the stomping has begun.</summary>
+    /// <summary>Flinches, unless the stomping has begun. A skill hit cannot excuse a flinch that a normal hit began.</summary>
     public void OnHurt(bool isSkill)
     {
         if (dropTurn == curTurn)
             return;
-        isHurt = true;
-        isTurnWaiting |= !isSkill;
-        dataBinding.PlayAnim(AnimIndexBoss.Hurt, loop: false, timer: 0);
+        isHurtBySkill = isSkill && (!isHurt || isHurtBySkill);
+        Flinch();
     }
 
-    /// <summary>The binding's word that the flinch is over.</summary>
+    /// <summary>The binding's word that the flinch is over. Only a normal hit in the player's turn ends that turn.</summary>
     public void OnHurtEnd()
     {
-        var endsTurn = isTurnWaiting;
-        isHurt = isTurnWaiting = false;
-        Act();
-        if (!endsTurn)
+        Log.Info($"Boss done with its hurt at turn {curTurn}: by skill {isHurtBySkill}, stuck {isStuck}");
+        var endsPlayersTurn = TurnManager.IsPlayerTurn(curTurn) && !isHurtBySkill;
+        isHurt = isHurtBySkill = false;
+        PlayTurn();
+        if (!endsPlayersTurn)
             return;
         TurnManager.Instance.ResumeGame();
         TurnManager.Instance.EndTurn();
     }
 
-    private void Act()
+    /// <summary>
+    /// The boss's part in the turn under way, from its start or from the end of a flinch: it idles through the player's
+    /// turns, and in its own drops its blocks unless it is out.
+    /// </summary>
+    private void PlayTurn()
     {
-        if (TurnManager.IsPlayerTurn(curTurn) || BoardView.Instance.IsHalted)
+        if (TurnManager.IsPlayerTurn(curTurn) || IsOut)
         {
             Idle();
             return;
@@ -109,6 +128,12 @@ public sealed partial class BossControl : AIBaseControl
         LookAtBoard();
         CreateTile(Math.Min(tileCount, lsEmptyBlock.Count));
         GoToState(randomMoveState, lsEmptyBlock);
+    }
+
+    private void Flinch()
+    {
+        isHurt = true;
+        dataBinding.PlayAnim(AnimIndexBoss.Hurt, loop: false, timer: 0);
     }
 
     private static List<Cell> GetListEmptyBlock(string data) => (~BitBoard.Parse(data)).ToList();

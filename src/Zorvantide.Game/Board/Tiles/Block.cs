@@ -6,6 +6,7 @@ public sealed class Block : Component
     private Image image = null!;
     private Node m_animGrayScale = null!;
     private Sprite? own_sprite;
+    private Node? burst;
 
     /// <summary>Counts the fillings of the cell, which tells a block from a later one in the same place.</summary>
     public int Generation { get; private set; }
@@ -22,11 +23,11 @@ public sealed class Block : Component
         m_animGrayScale = Node.Find("stone");
     }
 
+    // The board may empty the cell before the block's own destroy has ended, which ends that routine too.
     protected override void OnDisable()
     {
         m_animGrayScale.SetActive(false);
-        Node.KillTweens();
-        Node.VisualScale = 1;
+        PutBurstAway();
     }
 
     public void Show(Sprite sprite)
@@ -54,13 +55,26 @@ public sealed class Block : Component
     /// <summary>Starts an explosion in the block's colour, which the caller puts away again.</summary>
     public Node Explode() => CubeExplosion.Spawn(Node.Position, image.Sprite);
 
-    /// <summary>Explodes and shrinks out of sight. The board runs this, and empties the cell afterwards.</summary>
+    /// <summary>Explodes, shrinks out of sight, and after the delay puts the explosion away and hides itself.</summary>
+    public void DestroyBlock(float delay) => StartRoutine(WaitForDestroy(delay));
+
     public IEnumerator<Wait> WaitForDestroy(float delay)
     {
         Swell(1, 0, 0.25f);
-        var effect = Explode();
+        burst = Explode();
         yield return Wait.Seconds(delay);
-        effect.SetActive(false);
+
+        PutBurstAway();
+        Node.SetActive(false);
+    }
+
+    private void PutBurstAway()
+    {
+        if (burst is not null)
+            CubeExplosion.Despawn(burst);
+        burst = null;
+        Node.KillTweens();
+        Node.VisualScale = 1;
     }
 
     private void UpdateSprite() => own_sprite = image.Sprite;

@@ -12,6 +12,8 @@ public sealed class CubeExplosion : Component
         return effect;
     }
 
+    public static void Despawn(Node effect) => BoardPools.Despawn(BoardPools.CubeBurst, effect);
+
     public static Color GetColorFromSprite(Sprite? sprite) => Color.Parse(sprite?.Name switch
     {
         "1" => "#0083E0",

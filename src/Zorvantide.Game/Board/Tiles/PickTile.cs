@@ -86,6 +86,13 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
         Node.TweenMove(InitPos, MoveSeconds);
     }
 
+    /// <summary>Deals tiles to a row of slots, the first at the given place and each next one a step further.</summary>
+    public static void DealRow(List<PickTile> tiles, Vector2 first, Vector2 step, float scale)
+    {
+        for (var i = 0; i < tiles.Count; i++)
+            tiles[i].DealTo(first + i * step, scale);
+    }
+
     /// <summary>An opponent's move onto the board.</summary>
     public void SlideTo(Cell cell, Action onArrival)
     {

@@ -30,7 +30,11 @@ public sealed class BossDataBinding : Component
         }
     }
 
-    private void PlayAnimationOneStep(string nameAnim) => animator.Play(nameAnim, loop: false, control.OnHurtEnd);
+    private void PlayAnimationOneStep(string nameAnim)
+    {
+        Log.Info("Boss plays " + nameAnim);
+        animator.Play(nameAnim, loop: false, control.OnHurtEnd);
+    }
 
     private void PlayAnimation(int blocks)
     {

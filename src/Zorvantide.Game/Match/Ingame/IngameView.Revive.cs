@@ -26,17 +26,19 @@ public sealed partial class IngameView
             board.ReviveBossMode();
         else if (!wasStuck || CurHPHero <= 0)
             CurHPHero = Math.Max(1, (int)MathF.Round(percentRevive * maxHPHero));
-        if (IsBossMode || wasStuck)
-            board.ResetListTile(isEnemyStuck: false);
 
-        if (!wasStuck)
+        // After a stuck board, and always against the boss, the player moves first with a new hand: a turn of the
+        // opponent's that the revive starts passes while the board is still halted, and nobody plays it.
+        var isPlayerFirst = IsBossMode || wasStuck;
+        if (isPlayerFirst)
+            board.ResetListTile(isEnemyStuck: false);
+        if (!isPlayerFirst || TurnManager.IsPlayerTurn(curTurn + 1))
         {
             board.Resume();
             TurnManager.Instance.Revive(curTurn);
             return;
         }
 
-        // A stuck player tries the new hand at once: the opponent's turn passes while the board is still halted.
         TurnManager.Instance.Revive(curTurn);
         if (!IsUnderway)
             return;

@@ -36,6 +36,22 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void A_flinch_that_outlasts_the_players_turn_is_played_again_and_then_the_boss_drops()
+    {
+        using var bout = new Bout(GameMode.Boss);
+        var turn = bout.Turns.curTurn;
+        bout.ScoreOneLine();
+        bout.Game.Until(() => bout.Match.BossDame == 1);
+
+        bout.Turns.EndTurn();
+        bout.Game.Until("BossLanding/BossLanding");
+        Assert.Equal(turn + 1, bout.Turns.curTurn);
+
+        bout.Bot.UntilMyTurn();
+        Assert.Equal((turn + 2, bout.Match.bossControl.tileCount), (bout.Turns.curTurn, bout.Cells.Count));
+    }
+
+    [Fact]
     public void Armour_blows_the_drop_away()
     {
         using var bout = new Bout(GameMode.Boss, Bout.BigBoar);
@@ -91,5 +107,34 @@ public sealed class BossTests
         bout.Skip();
         bout.Bot.UntilMyTurn();
         Assert.Equal(bout.Match.bossControl.tileCount, bout.Cells.Count);
+    }
+
+    [Fact]
+    public void A_revive_after_a_stuck_board_passes_the_bosss_turn_to_the_player()
+    {
+        using var bout = new Bout(GameMode.Boss);
+        bout.Lay(Bout.Sieve);
+        bout.Give(Bout.BigSquare);
+        var turn = bout.Turns.curTurn;
+        bout.Turns.Revive(turn - 1);
+
+        bout.Revive();
+        Assert.Equal((turn + 2, 19, true), (bout.Turns.curTurn, bout.Cells.Count, bout.Board.IsPlayerToMove));
+    }
+
+    [Fact]
+    public void A_revive_leaves_nineteen_blocks_when_angels_are_already_on_their_way()
+    {
+        using var bout = new Bout(GameMode.Boss, Bout.Bunnie);
+        for (var i = 0; i < 3; i++)
+            bout.Skip();
+        bout.Lay(Bout.Sieve[..5]);
+        bout.Board.SkillBunnie(3);
+
+        bout.Revive();
+        Assert.Equal((22, 19), (bout.Cells.Count, bout.Board.GetBlockCountOnMap()));
+
+        bout.Game.Wait(5.5);
+        Assert.Equal((19, 81), (bout.Cells.Count, bout.Match.CurHPHero));
     }
 }

@@ -104,6 +104,56 @@ public sealed class PlacingTests
     }
 
     [Fact]
+    public void Angels_take_their_blocks_out_of_the_count_at_once_and_off_the_board_later()
+    {
+        using var bout = new Bout(hero: Bout.Bunnie);
+        bout.Lay("#.#");
+
+        bout.Board.SkillBunnie(3);
+        Assert.Equal((0, 2), (bout.Board.GetBlockCountOnMap(), bout.Cells.Count));
+
+        bout.Game.Wait(5.2);
+        Assert.Equal(2, bout.Cells.Count);
+        bout.Game.Wait(0.2);
+        Assert.True(bout.Cells.IsEmpty);
+    }
+
+    [Fact]
+    public void At_the_end_what_is_left_turns_to_stone_and_bursts()
+    {
+        using var bout = new Bout();
+        bout.Lay("#.#");
+        var blocks = bout.Cells.ToList().ConvertAll(cell => bout.Board.control.model[cell].Node);
+        int Bursts() => PoolManager.Instance.lstPool[BoardPools.CubeBurst].pooledObjects.Count(copy => copy.ActiveSelf);
+
+        bout.Game.Heard.Clear();
+        bout.Board.GameOver();
+        bout.Game.Wait(1.9);
+        Assert.Equal((true, 0), (blocks.TrueForAll(block => block.Find("stone").ActiveSelf), Bursts()));
+        bout.Game.Wait(0.2);
+        Assert.Equal((true, 2), (blocks.TrueForAll(block => block.ActiveSelf), Bursts()));
+
+        bout.Game.Wait(1);
+        Assert.Equal((0, 0), (Bursts(), bout.Board.GetBlockCountOnMap()));
+        Assert.All(blocks, block => Assert.Equal((false, 1f), (block.ActiveSelf, block.VisualScale)));
+        Assert.Equal(["Ingame_GrayscaleQuarn", "Ingame_ClearQuarn"], bout.Game.Heard.Where(sound => sound.EndsWith("Quarn", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Each_pool_holds_what_it_is_named_for_and_the_cells_have_one_copy_each()
+    {
+        using var game = Driver.Veteran();
+        var pools = PoolManager.Instance.lstPool;
+        int[] named = [BoardPools.BossLanding, BoardPools.StompMark, BoardPools.Shatter, BoardPools.SkillExplosion,
+            BoardPools.Angel, BoardPools.Shadow, BoardPools.BossBlock, BoardPools.CubeBurst, BoardPools.CellBackground, BoardPools.Block];
+
+        Assert.Equal(["30", "BossLanding", "StompMark", "Shatter", "SkillExplosion", "Angel", "Shadow", "BossBlock", "CubeExplosion", "Cell", "Block"],
+            named.Prepend(TileShapes.Count - 1).Select(pool => pools[pool].Node.Name));
+        Assert.Equal([10, 64, 64, 64], named[^4..].Select(pool => pools[pool].pooledObjects.Count));
+        Assert.Equal(BoardPools.Count, pools.Count);
+    }
+
+    [Fact]
     public void Hidden_blockers_of_the_first_match_take_room_but_complete_no_line()
     {
         using var game = Driver.Veteran();

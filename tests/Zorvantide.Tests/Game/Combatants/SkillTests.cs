@@ -147,15 +147,37 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void The_players_angels_leave_the_computer_waiting_for_a_skill_of_its_own()
+    public void The_players_angels_free_the_computer_when_they_are_done()
     {
         using var duel = new Duel(HeroID.Bunnie);
         LayBlocks(14);
         Cast();
         Pass();
         Match.enemyBaseControl.isUseSkill = true;
-        duel.Game.Wait(6);
-        Assert.Equal((true, 14 - duel.Value), (Match.enemyBaseControl.isUseSkill, BoardView.Instance.GetBlockCountOnMap()));
+        duel.Game.Wait(5.7);
+        Assert.True(Match.enemyBaseControl.isUseSkill);
+        duel.Game.Wait(0.2);
+        Assert.Equal((false, 14 - duel.Value), (Match.enemyBaseControl.isUseSkill, BoardView.Instance.GetBlockCountOnMap()));
+    }
+
+    [Fact]
+    public void The_players_angels_leave_the_computer_waiting_for_its_own_to_be_done()
+    {
+        using var duel = new Duel(HeroID.Bunnie, rival: HeroID.Bunnie);
+        int Angels() => PoolManager.Instance.lstPool[BoardPools.Angel].pooledObjects.Count(angel => angel.ActiveSelf);
+        LayBlocks(30);
+        Cast();
+        Pass();
+        duel.Game.Wait(2);
+        Cast();
+        Assert.True(Angels() > duel.Value);
+
+        duel.Game.Wait(4);
+        Assert.Equal((true, 0), (Match.enemyBaseControl.isUseSkill, Angels()));
+        duel.Game.Wait(1.7);
+        Assert.True(Match.enemyBaseControl.isUseSkill);
+        duel.Game.Wait(0.2);
+        Assert.False(Match.enemyBaseControl.isUseSkill);
     }
 
     [Theory]

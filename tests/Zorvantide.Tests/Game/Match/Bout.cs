@@ -109,7 +109,8 @@ internal sealed class Bout : IDisposable
         {
             hand[i].Hide();
             hand[i] = BoardPools.SpawnTile(pool);
-            hand[i].DealTo(first + i * step, scale);
         }
+
+        PickTile.DealRow(hand, first, step, scale);
     }
 }
