@@ -29,21 +29,19 @@ public sealed class TurnManager : Component
 
     protected override void OnCreate() => Stage.Current.Provide(this);
 
-    /// <summary>
-    /// Starts a match with either side's turn. That first turn is announced while the match still counts as ended.
-    /// </summary>
+    /// <summary>Starts a match with either side's turn.</summary>
     public void Setup(IngameView view)
     {
+        curTurn = Rng.Range(0, 2) - 1;
         ingameView = view;
-        idModeGame = view.gameParam.idModeGame;
-        Revive(Rng.Range(0, 2) - 1);
+        Begin(view.gameParam.idModeGame);
     }
 
     public void SetupTutorial(ITurnClocks tutorialIngame)
     {
+        curTurn = 0;
         tutorialItem = tutorialIngame;
-        idModeGame = idTutorialMode;
-        Revive(0);
+        Begin(idTutorialMode);
     }
 
     /// <summary>Carries on with the turn after the given one.</summary>
@@ -52,6 +50,18 @@ public sealed class TurnManager : Component
         isPlaying = true;
         curTurn = turn;
         StartTurn();
+        isEndGame = false;
+    }
+
+    /// <summary>
+    /// The first turn is announced while the clock is stopped and the match still counts as ended, which is how its
+    /// handlers tell it from the turns that follow.
+    /// </summary>
+    private void Begin(int mode)
+    {
+        StartTurn();
+        idModeGame = mode;
+        isPlaying = true;
         isEndGame = false;
     }
 

@@ -3,6 +3,23 @@ namespace Zorvantide.Tests.Matches;
 public sealed class TurnTests
 {
     [Fact]
+    public void A_match_announces_its_first_turn_before_its_clock_runs()
+    {
+        using var game = Driver.Veteran();
+        var turns = TurnManager.Instance;
+        var heard = new List<(int Turn, bool IsPlaying, bool IsEndGame, int Mode)>();
+        turns.OnStartTurnHandle += turn => heard.Add((turn, turns.isPlaying, turns.isEndGame, turns.idModeGame));
+
+        new MatchBot(game).Start(GameMode.Ranked).UntilMyTurn();
+
+        var (first, mode) = (heard[0], GameMode.Ranked);
+        Assert.Contains(first.Turn, (int[])[0, 1]);
+        Assert.Equal((false, true, 0), (first.IsPlaying, first.IsEndGame, first.Mode));
+        Assert.All(heard.Skip(1), later => Assert.Equal((true, false, mode), (later.IsPlaying, later.IsEndGame, later.Mode)));
+        Assert.Equal((true, false, mode), (turns.isPlaying, turns.isEndGame, turns.idModeGame));
+    }
+
+    [Fact]
     public void The_clock_warns_through_its_last_seconds_and_then_costs_one_skip()
     {
         using var bout = new Bout();
