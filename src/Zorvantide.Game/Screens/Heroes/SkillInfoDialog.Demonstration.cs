@@ -12,7 +12,10 @@ public sealed partial class SkillInfoDialog
     private IEnumerator<Wait> Demonstrate()
     {
         yield return Wait.Seconds(FirstDelay);
-        heroControl.OnSkill(cfSkill.posAppear == OnOpponent ? enemyGO : null);
+
+        // A row that places its skill anywhere else has nothing that the stage can cast.
+        if (cfSkill.posAppear is OnOpponent or OnCaster)
+            heroControl.OnSkill(cfSkill.posAppear == OnOpponent ? enemyGO : null);
 
         // A skill that ends with a shot, or that is done at once, lasts its turns without being ticked.
         yield return Wait.For(PassTurns(ticks: !EndsWithShot && idHero != HeroID.Croco));

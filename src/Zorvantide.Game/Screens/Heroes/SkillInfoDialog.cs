@@ -5,7 +5,7 @@ namespace Zorvantide.Game.Screens;
 /// <summary>Tells what a hero's skill does, and has the hero show it once on a small stage.</summary>
 public sealed partial class SkillInfoDialog : BaseDialog
 {
-    private const int OnOpponent = 0, OnCaster = 1, DummyId = 10;
+    private const int OnOpponent = 0, OnCaster = 1, OnBoard = 2, DummyId = 10;
 
     // The stages: the hero alone, with an opponent, and with a row of blocks.
     private Node skillType1 = null!, skillType2 = null!, skillType3 = null!;
@@ -19,6 +19,9 @@ public sealed partial class SkillInfoDialog : BaseDialog
 
     /// <summary>The skill only shows in the hero's next attack.</summary>
     private bool EndsWithShot => idHero is HeroID.SpartanBoy or HeroID.Shaker;
+
+    /// <summary>What the stage shows: Bunnie's skill is shown on the board, and a shot always needs the dummy.</summary>
+    private int Kind => idHero == HeroID.Bunnie ? OnBoard : EndsWithShot ? OnOpponent : cfSkill.posAppear;
 
     public override void Init()
     {
@@ -45,7 +48,7 @@ public sealed partial class SkillInfoDialog : BaseDialog
         ShowHero(skillData.id, stage.Find("P1/CharUI"));
         if (stage == skillType2)
             ShowDummy();
-        StartRoutine(stage == skillType3 ? DemonstrateOnBlocks() : Demonstrate());
+        StartRoutine(Kind == OnBoard ? DemonstrateOnBlocks() : Demonstrate());
     }
 
     public void OnCancel()
@@ -59,11 +62,12 @@ public sealed partial class SkillInfoDialog : BaseDialog
         Close();
     }
 
-    private Node ChooseStage() =>
-        idHero == HeroID.Bunnie ? skillType3
-        : EndsWithShot || cfSkill.posAppear == OnOpponent ? skillType2
-        : cfSkill.posAppear == OnCaster ? skillType1
-        : skillType3;
+    private Node ChooseStage() => Kind switch
+    {
+        OnOpponent => skillType2,
+        OnCaster => skillType1,
+        _ => skillType3,
+    };
 
     private void Describe(Node card, HeroData hero)
     {

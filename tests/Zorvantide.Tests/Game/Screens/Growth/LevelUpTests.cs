@@ -87,6 +87,24 @@ public sealed class LevelUpTests
         Assert.True(game.Sees("SkillInfoDialog/WeaponPlayer"));
     }
 
+    [Theory]
+    [InlineData(9, 2, "skill_type_1")]
+    [InlineData(1, 3, "skill_type_2")]
+    public void A_skill_placed_neither_on_a_hero_nor_on_the_blocks_is_not_cast_on_the_stage(
+        int heroId, int posAppear, string stage)
+    {
+        using var game = Driver.Veteran();
+        ConfigManager.configSkill.GetConfigByHeroID(heroId)!.posAppear = posAppear;
+        game.OpenHeroSelection();
+        game.BrowseTo(heroId);
+        game.Heard.Clear();
+        game.Click("btn_Skill");
+
+        game.Wait(3);
+        Assert.True(game.Sees($"SkillInfoDialog/{stage}"));
+        Assert.DoesNotContain(game.Heard, sound => sound.Contains("Skill"));
+    }
+
     [Fact]
     public void A_player_one_coin_short_exchanges_a_gem_and_buys_the_hero_once()
     {
