@@ -59,7 +59,9 @@ public sealed partial class BoardControl
             After(Rng.Range(0f, 1.5f), model[cell].GrayScaleBlock);
         yield return Wait.Seconds(2);
 
-        SoundManager.Instance.PlaySoundFx(Ingame_ClearQuarn);
+        // Blocks may have been taken meanwhile, and an empty board makes no sound.
+        if (model.countBlockOnBoard > 0)
+            SoundManager.Instance.PlaySoundFx(Ingame_ClearQuarn);
         foreach (var cell in model.Counted)
             model[cell].DestroyBlock(CrumbleSeconds);
         yield return Wait.Seconds(CrumbleSeconds);

@@ -6,11 +6,20 @@ public sealed class LineScript : Component
     public Node? startTrans, endTrans;
     public Vector2 startPoint, endPoint;
 
+    private LineRenderer lineRenderer = null!;
+
+    // Whatever the line showed before belongs to its last use.
+    protected override void OnStart()
+    {
+        lineRenderer = Node.Get<LineRenderer>();
+        lineRenderer.SetPoints(Vector2.Zero, Vector2.Zero);
+    }
+
     protected override void LateUpdate()
     {
         if (startTrans is not null && endTrans is not null)
-            Node.Get<LineRenderer>().SetPoints(startTrans.Position, endTrans.Position);
+            lineRenderer.SetPoints(startTrans.Position, endTrans.Position);
         else if (startPoint != default && endPoint != default)
-            Node.Get<LineRenderer>().SetPoints(startPoint, endPoint);
+            lineRenderer.SetPoints(startPoint, endPoint);
     }
 }

@@ -140,6 +140,22 @@ public sealed class PlacingTests
     }
 
     [Fact]
+    public void A_board_that_empties_while_it_turns_to_stone_has_nothing_left_to_burst()
+    {
+        using var bout = new Bout(GameMode.Boss);
+        bout.Lay("#.#");
+
+        bout.Game.Heard.Clear();
+        bout.Board.GameOver();
+        bout.Game.Wait(1);
+        bout.Board.DestroyBlockOnBossMode(2);
+        bout.Game.Wait(2.5);
+
+        Assert.Equal(["Ingame_GrayscaleQuarn"], bout.Game.Heard.Where(sound => sound.EndsWith("Quarn", StringComparison.Ordinal)));
+        Assert.Equal(0, PoolManager.Instance.lstPool[BoardPools.CubeBurst].pooledObjects.Count(copy => copy.ActiveSelf));
+    }
+
+    [Fact]
     public void Each_pool_holds_what_it_is_named_for_and_the_cells_have_one_copy_each()
     {
         using var game = Driver.Veteran();

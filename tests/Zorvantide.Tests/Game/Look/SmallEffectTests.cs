@@ -19,6 +19,27 @@ public sealed class SmallEffectTests : WidgetBench
     }
 
     [Fact]
+    public void A_board_line_starts_at_the_origin_and_follows_its_ends_or_its_points()
+    {
+        var (from, to) = (Stage.Add(new Node("from").At(100, 0)), Stage.Add(new Node("to").At(0, 200)));
+        var cases = new (Action<LineScript> Set, Vector2 From, Vector2 To)[]
+        {
+            (line => line.startTrans = from, Vector2.Zero, Vector2.Zero),
+            (line => (line.startTrans, line.endTrans) = (from, to), new(1, 0), new(0, 2)),
+            (line => (line.startPoint, line.endPoint) = (new(1, 1), new(2, 3)), new(1, 1), new(2, 3)),
+            (line => (line.startTrans, line.startPoint) = (from, new(1, 1)), Vector2.Zero, Vector2.Zero),
+        };
+        foreach (var (set, start, end) in cases)
+        {
+            var renderer = new LineRenderer();
+            renderer.SetPoints(new(5, 5), new(6, 6));
+            set(Show(new LineScript(), new Node("line").With(renderer)));
+            Step();
+            Assert.Equal((start, end), (renderer.From, renderer.To));
+        }
+    }
+
+    [Fact]
     public void Two_bounces_peak_twice_end_at_rest_and_call_back_once()
     {
         var (chest, calls) = (Stage.Add(new Node("chest").Scaled(0.7f)), 0);
