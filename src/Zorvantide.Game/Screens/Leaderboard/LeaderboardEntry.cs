@@ -30,13 +30,13 @@ public partial class LeaderboardEntry : Component
     {
         shown = row;
         SetInfo(row.Rank, row.Name, row.Score, row.IsGold);
-        SetAvatar(row.Avatar == IconItem.SocialPage && picture is not null ? picture : GameUtils.GetAvatar(row.Avatar));
+        SetAvatar(row.IsSocial && picture is not null ? picture : GameUtils.GetAvatar(row.Avatar));
     }
 
     /// <summary>A social picture that has arrived; it lands only if the row still shows its owner.</summary>
     public void ShowPicture(string socialId, Sprite picture)
     {
-        if (shown is { Avatar: IconItem.SocialPage } row && row.SocialId == socialId)
+        if (shown is { IsSocial: true } row && row.SocialId == socialId)
             SetAvatar(picture);
     }
 

@@ -43,7 +43,7 @@ public sealed class LeaderboardList : RecyclingList<ListParams, LeaderboardList.
     // A player may stand both on the podium and in the rows, or be listed twice, but each picture is asked for once.
     private void AskForPictures(LeaderboardReply reply)
     {
-        var owners = reply.Rows.Where(row => row.Avatar == IconItem.SocialPage).Select(row => row.SocialId).Distinct();
+        var owners = reply.Rows.Where(row => row.IsSocial).Select(row => row.SocialId).Distinct();
         foreach (string id in owners.ToList())
         {
             SocialHelper.GetSocialProfiePicWithID(id, picture =>

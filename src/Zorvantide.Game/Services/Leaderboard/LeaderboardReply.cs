@@ -3,8 +3,11 @@ using static Zorvantide.Platform.Outside.LeaderboardWire;
 
 namespace Zorvantide.Game.Services;
 
-/// <summary>One listed player. Avatar 0 stands for the social picture of <paramref name="SocialId"/>.</summary>
-public sealed record LeaderboardRow(int Rank, string Name, int Score, bool IsGold = false, int Avatar = 1, string SocialId = "");
+/// <summary>One listed player. An avatar of 0 or below stands for the social picture of <paramref name="SocialId"/>.</summary>
+public sealed record LeaderboardRow(int Rank, string Name, int Score, bool IsGold = false, int Avatar = 1, string SocialId = "")
+{
+    public bool IsSocial => Avatar <= 0;
+}
 
 /// <summary>What the leaderboard server answers: the player's own standing and the rows to show.</summary>
 public sealed record LeaderboardReply(int MyRank, int MyScore, IReadOnlyList<LeaderboardRow> Rows)
@@ -41,8 +44,9 @@ public sealed record LeaderboardReply(int MyRank, int MyScore, IReadOnlyList<Lea
         {
             null => null,
             0 when look.Length > 2 => row with { Avatar = 0, SocialId = look[2] },
-            int avatar and >= 1 and <= AvatarCount => row with { Avatar = avatar },
-            _ => row,
+            // There is no sprite beyond the last avatar, so such a row keeps the first.
+            0 or > AvatarCount => row,
+            int avatar => row with { Avatar = avatar },
         };
     }
 

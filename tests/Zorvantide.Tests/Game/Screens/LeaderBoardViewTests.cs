@@ -99,6 +99,21 @@ public sealed class LeaderBoardViewTests
     }
 
     [Fact]
+    public void An_avatar_below_zero_shows_the_first_one_until_a_social_picture_comes()
+    {
+        using var game = Contender();
+        var web = new SlowWeb(game, url => url.Contains("picture", StringComparison.Ordinal));
+        game.ClickThrough("tab_leaderboard");
+        Reply(game, "0~^0~^1~^1!&Ed!&830!&-2#False");
+        var avatar = game.Find("slot_ranked/avatar/icon").Get<Image>();
+        Assert.Equal(("icon_avatar_0", 1), (avatar.Sprite!.Name, web.Asked.Count));
+
+        web.DeliverNext();
+        game.Step(2);
+        Assert.Equal("social", avatar.Sprite!.Name);
+    }
+
+    [Fact]
     public void The_boss_board_counts_down_to_Monday_and_then_shows_the_new_week()
     {
         using var game = Contender(new DriverOptions { Now = new DateTime(2026, 3, 8, 23, 59, 30) });

@@ -101,6 +101,7 @@ public sealed class LeaderBoardTests
     [InlineData("1~^1~^3~^x!&A!&3!&@$x!&null!&2!&@$x!&C!&1", "1 A 3 False 1 |2 C 1 False 1 ")]
     [InlineData("1~^1~^9~^x!&A!&3!&4#1@$x!&B!&2!&0#False@$x!&C!&1!&99#maybe", "1 A 3 True 4 |2 B 2 False 1 |3 C 1 False 1 ")]
     [InlineData("1~^1~^3~^x!&A!&3!&2@$x!&B@$x!&C!&1", "1 A 3 False 2 ")]
+    [InlineData("1~^1~^2~^x!&A!&3!&-2#True#77@$x!&B!&2!&11#0", "1 A 3 True -2 |2 B 2 False 1 ")]
     [InlineData("1~^1~^2~^x!&A!&3!&two#True@$x!&C!&1", "")]
     [InlineData("1~^1~^1~^x!&A!&3@$x!&B!&2", "1 A 3 False 1 ")]
     [InlineData("1~^one~^0~^", null)]
