@@ -17,7 +17,10 @@ internal sealed class Margins : IDisposable
             return;
 
         if (!blurred.TryGetValue(backdrop, out var image))
-            blurred[backdrop] = image = Blur(backdrop.RasterAt(ThumbnailScale));
+        {
+            using var sharp = backdrop.PixelsAt(ThumbnailScale);
+            blurred[backdrop] = image = Blur(sharp);
+        }
 
         float cover = Math.Max((float)viewport.Width / image.Width, (float)viewport.Height / image.Height);
         float width = image.Width * cover, height = image.Height * cover;

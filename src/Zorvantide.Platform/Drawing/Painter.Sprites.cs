@@ -26,7 +26,7 @@ public sealed partial class Painter
             return;
 
         var stretch = rect.Size / sprite.Size;
-        DrawRaster(sprite.RasterAt(Math.Max(stretch.X, stretch.Y) * RasterScale), rect, tint, additive);
+        DrawRaster(RasterOf(sprite, Math.Max(stretch.X, stretch.Y) * RasterScale), rect, tint, additive);
     }
 
     /// <summary>Stretches the sprite's middle and keeps its borders, which shrink only where the rectangle is too small for them.</summary>
@@ -35,7 +35,7 @@ public sealed partial class Painter
         if (rect.IsEmpty || tint.A <= 0)
             return;
 
-        var image = sprite.RasterAt(RasterScale);
+        var image = RasterOf(sprite, RasterScale);
         var density = new Vector2(image.Width, image.Height) / sprite.Size;
         int left = (int)(slice.Left * density.X), right = (int)(slice.Right * density.X);
         int top = (int)(slice.Top * density.Y), bottom = (int)(slice.Bottom * density.Y);
@@ -52,9 +52,13 @@ public sealed partial class Painter
         new Vector2(toSurface.M11, toSurface.M12).LengthSquared(),
         new Vector2(toSurface.M21, toSurface.M22).LengthSquared())) / PixelScale;
 
+    /// <summary>The sprite's raster for this scale, on the side of the surface.</summary>
+    internal SKImage RasterOf(Sprite sprite, float scale) => sprite.RasterFor(scale, Gpu);
+
+    // A texture of the sprite's own is made without the smaller copies that a minified raster is drawn from.
     internal void DrawRaster(SKImage image, Rect rect, Color tint, bool additive = false)
     {
-        bool minified = image.Width > 2 * rect.Width * Zoom * PixelScale;
+        bool minified = !image.IsTextureBacked && image.Width > 2 * rect.Width * Zoom * PixelScale;
         Target.DrawImage(image, rect.ToSkia(), minified ? Minified : Smooth, Tinted(tint, additive));
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>The surface, whose coordinates are the node's with y negated.</summary>
     internal SKCanvas Target { get; private set; } = null!;
 
+    /// <summary>The graphics card that the surface lies on, if it does.</summary>
+    internal GRContext? Gpu { get; private set; }
+
     /// <summary>From the node's y-up pixels to the surface's.</summary>
     internal Matrix3x2 ToSurface { get; private set; }
 
@@ -57,6 +60,7 @@ public sealed partial class Painter : IDisposable
     internal void Begin(SKCanvas target, Viewport viewport)
     {
         (Target, fromCanvas, PixelScale) = (target, viewport.FromCanvas, viewport.Scale);
+        Gpu = target.Context as GRContext;
         placement = default;
         clipDepth = target.Save() + 1;
     }

@@ -95,6 +95,16 @@ internal static class Rasters
         return opaque;
     }
 
+    /// <summary>The raster copied onto the graphics card, knowing still whether it is opaque; itself if the card refuses it.</summary>
+    public static SKImage ToTexture(SKImage raster, GRContext gpu)
+    {
+        var opaque = IsOpaque(raster);
+        if (raster.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } texture)
+            return raster;
+        Opacity.AddOrUpdate(texture, new StrongBox<bool>(opaque));
+        return texture;
+    }
+
     public static byte[] ToPng(SKImage image)
     {
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);

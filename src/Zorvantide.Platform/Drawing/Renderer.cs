@@ -23,7 +23,7 @@ public sealed class Renderer : IDisposable
 
     public void Draw(Node root, SKCanvas target, Viewport viewport)
     {
-        using var drawing = RetiredRasters.Drawing();
+        using var drawing = RetiredRasters.Drawing(onGpu: target.Context is not null);
         Collect(root, Placement.OfRoot(root));
         order.Sort();
 

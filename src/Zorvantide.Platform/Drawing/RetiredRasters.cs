@@ -4,47 +4,57 @@ namespace Zorvantide.Platform.Drawing;
 
 /// <summary>
 /// Frees the rasters that sprites let go of as soon as no frame on any thread may still be drawing them,
-/// since the collector does not see their pixels and would keep them for long.
+/// since the collector does not see their pixels and would keep them for long. A texture is freed only
+/// at the end of a frame drawn on the graphics card, whose thread alone may touch it.
 /// </summary>
 internal static class RetiredRasters
 {
     private static readonly Lock Gate = new();
-    private static readonly List<SKImage> Waiting = [];
+    private static readonly List<SKImage> Waiting = [], Textures = [];
     private static int drawing;
 
     /// <summary>Until it is disposed, no raster let go of is freed.</summary>
-    public static Scope Drawing()
+    public static Scope Drawing(bool onGpu = false)
     {
         lock (Gate)
             drawing++;
-        return new Scope();
+        return new Scope(onGpu);
     }
 
     public static void Retire(SKImage image)
     {
         lock (Gate)
         {
-            if (drawing > 0)
+            if (image.IsTextureBacked)
+                Textures.Add(image);
+            else if (drawing > 0)
                 Waiting.Add(image);
             else
                 image.Dispose();
         }
     }
 
-    private static void Leave()
+    private static void Leave(bool onGpu)
     {
         lock (Gate)
         {
             if (--drawing > 0)
                 return;
-            foreach (var image in Waiting)
-                image.Dispose();
-            Waiting.Clear();
+            Free(Waiting);
+            if (onGpu)
+                Free(Textures);
         }
     }
 
-    public readonly struct Scope : IDisposable
+    private static void Free(List<SKImage> images)
     {
-        public void Dispose() => Leave();
+        foreach (var image in images)
+            image.Dispose();
+        images.Clear();
+    }
+
+    public readonly struct Scope(bool onGpu) : IDisposable
+    {
+        public void Dispose() => Leave(onGpu);
     }
 }

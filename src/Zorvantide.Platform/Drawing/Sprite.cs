@@ -50,8 +50,8 @@ public sealed class Sprite
 
     public byte[] ToPng()
     {
-        using var drawing = RetiredRasters.Drawing();
-        return Rasters.ToPng(RasterAt(1));
+        using var pixels = PixelsAt(1);
+        return Rasters.ToPng(pixels);
     }
 
     /// <summary>Parses the art ahead of its first draw, which is then left only to rasterise it.</summary>
@@ -69,6 +69,39 @@ public sealed class Sprite
     /// <summary>Whether the raster drawn at this scale has no pixel that lets anything through.</summary>
     internal bool IsOpaqueAt(float scale) => Rasters.IsOpaque(RasterAt(scale));
 
+    /// <summary>A new picture in memory that the caller disposes, whichever side the kept raster lives on.</summary>
+    internal SKImage PixelsAt(float scale)
+    {
+        if (bitmap is null)
+            return Rasters.FromPicture(picture!.Value, Size * scale);
+        using var pixels = bitmap.PeekPixels();
+        return SKImage.FromPixelCopy(pixels);
+    }
+
+    /// <summary>
+    /// The raster to draw at this scale on a canvas of the graphics card, or of the processor when there is none.
+    /// On the card it moves there: a raster that the card has copied need not stay in memory as well,
+    /// which under software OpenGL would hold every picture twice.
+    /// </summary>
+    internal SKImage RasterFor(float scale, GRContext? gpu)
+    {
+        var image = RasterAt(scale);
+        if (bitmap is not null || (gpu is null ? !image.IsTextureBacked : image.IsTextureBacked && image.IsValid(gpu)))
+            return image;
+
+        lock (rasters)
+        {
+            for (int i = 0; i < rasters.Count; i++)
+            {
+                if (rasters[i].Image == image)
+                    return Moved(i, gpu);
+            }
+        }
+
+        return image;
+    }
+
+    /// <summary>The raster kept for this scale, wherever it lives.</summary>
     internal SKImage RasterAt(float scale)
     {
         if (bitmap is not null)
@@ -91,6 +124,20 @@ public sealed class Sprite
             rasters.Add((scale, Rasters.FromPicture(picture!.Value, Size * scale)));
             return rasters[^1].Image;
         }
+    }
+
+    // A texture drawn on the processor, or on another card, is rasterised again.
+    private SKImage Moved(int index, GRContext? gpu)
+    {
+        var (scale, image) = rasters[index];
+        var raster = image.IsTextureBacked ? Rasters.FromPicture(picture!.Value, Size * scale) : image;
+        var moved = gpu is null ? raster : Rasters.ToTexture(raster, gpu);
+        if (moved != raster)
+            RetiredRasters.Retire(raster);
+        if (moved != image && raster != image)
+            RetiredRasters.Retire(image);
+        rasters[index] = (scale, moved);
+        return moved;
     }
 
     private static (Vector2, Slice?) ReadShape(string svg)

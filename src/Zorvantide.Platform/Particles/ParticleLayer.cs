@@ -43,7 +43,7 @@ internal sealed class ParticleLayer(Emitter emitter)
 
         // One raster serves every size that a particle passes through.
         painter.UseSpace(fromCanvas);
-        var raster = sprite.RasterAt(painter.RasterScale);
+        var raster = painter.RasterOf(sprite, painter.RasterScale);
         var rect = Rect.Around(default, sprite.Size);
         for (var i = 0; i < Count; i++)
         {

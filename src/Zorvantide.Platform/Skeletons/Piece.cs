@@ -34,7 +34,7 @@ internal sealed class Piece
 
     public void Draw(Painter painter, float scale, Color tint, float flush)
     {
-        var (image, rect) = (art.Value.Sprite.RasterAt(scale), art.Value.Rect);
+        var (image, rect) = (painter.RasterOf(art.Value.Sprite, scale), art.Value.Rect);
         painter.DrawRaster(image, rect, tint * Color.Lerp(Color.White, Sore, flush));
 
         // A tint alone can only darken; adding the piece once more makes it flare.
