@@ -17,7 +17,7 @@ public sealed partial class TutorialIngameItem
 
     public int CurHPEnemy => enemy.HP;
 
-    public void OnPlayerFire(int dame) => player.Stand.Fire(dame, seconds: 0.3f);
+    public void OnPlayerFire(int dame) => player.Stand.Fire(dame);
 
     public void OnEnemyFire(int dame) => enemy.Stand.Fire(dame);
 

@@ -29,6 +29,24 @@ public sealed class FirstMatchTests : IDisposable
     }
 
     [Fact]
+    public void Both_weapons_cross_the_board_in_half_a_second_as_in_any_match()
+    {
+        int Flight(string weapon)
+        {
+            game.Until(weapon, seconds: 10);
+            var frames = 0;
+            for (; game.Sees(weapon); frames++) game.Step();
+            return frames;
+        }
+
+        Player.PlayToStep(2);
+        Player.DoStep();
+        var thrown = Flight("WeaponPlayer");
+        Player.PlayToStep(3);
+        Assert.Equal((30, 30), (thrown, Flight("WeaponEnemy")));
+    }
+
+    [Fact]
     public void A_slow_or_clumsy_player_is_waited_for_and_shown_the_way_again()
     {
         Player.PlayToStep(2);
