@@ -39,7 +39,8 @@ public sealed class FSMDelayTurnAI(AIScoreControl parent) : FSMState
         if (choice is not { } move)
             return;
 
-        var blocksAfter = BoardView.Instance.GetBlockCountOnMap() + parent.lsTile[move.Slot].Shape.Cubes.Count;
+        // It ponders every block in sight, also those that a skill has picked and that are still to go.
+        var blocksAfter = BitBoard.Parse(BoardView.Instance.GetDataAI()).Count + parent.lsTile[move.Slot].Shape.Cubes.Count;
         timer = ThinkingSeconds(Rng.Range(3, 5), blocksAfter, move);
 
         var match = TurnManager.Instance.ingameView;
