@@ -43,6 +43,7 @@ public sealed partial class UnlockFeatureDialog : BaseDialog
 
     public void OnConfirm()
     {
+        Log.Info("name: " + modeName);
         if (modeName == "BossFighting")
             DialogManager.Instance.ShowDialog(DialogIndex.RatingDialog);
         Close();

@@ -130,6 +130,7 @@ public sealed class LevelUpTests
     public void A_new_mode_is_announced_after_its_lock_springs(int mode, string rowName, string text, bool asksForRating)
     {
         using var game = Driver.Veteran();
+        Log.Verbose = true;
         var row = ConfigManager.configMode[mode];
         DialogManager.Instance.ShowDialog(DialogIndex.UnlockFeatureDialog, new UnlockFeatureParam { data = row });
 
@@ -140,5 +141,6 @@ public sealed class LevelUpTests
         game.ClickThrough("btnConfirm");
 
         Assert.Equal((asksForRating, false, rowName), (game.Sees("RatingDialog"), game.Sees("UnlockFeatureDialog"), row.name));
+        Assert.Contains($"Info: name: {rowName.Replace(" ", "")}\n", game.LogText());
     }
 }
