@@ -71,8 +71,10 @@ public sealed unsafe class GameWindow : IDisposable
             game.Step();
 
         var size = Screen.PixelSize;
-        renderer.Draw(game.Stage.Root, Screen.Begin(size), new Viewport(size.Width, size.Height));
-        Screen.Present();
+        using (HeavyWork.Start("painted", "the picture"))
+            renderer.Draw(game.Stage.Root, Screen.Begin(size), new Viewport(size.Width, size.Height));
+        using (HeavyWork.Start("presented", "the picture"))
+            Screen.Present();
     }
 
     public void Dispose()

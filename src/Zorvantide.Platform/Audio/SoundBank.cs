@@ -72,7 +72,8 @@ public sealed class SoundBank
         {
             try
             {
-                clip.Fill(sound.Synthesise());
+                using (HeavyWork.Start("synthesised", clip.Name))
+                    clip.Fill(sound.Synthesise());
             }
             catch (Exception exception)
             {

@@ -23,7 +23,11 @@ public sealed class Sprite
     private Sprite(string name, Func<string> readSvg)
     {
         Name = name;
-        picture = new(() => Rasters.PictureOf(readSvg()));
+        picture = new(() =>
+        {
+            using var reading = HeavyWork.Start("read", name);
+            return Rasters.PictureOf(readSvg());
+        });
         shape = new(() => ReadShape(readSvg()));
     }
 
@@ -121,7 +125,9 @@ public sealed class Sprite
                 rasters.RemoveAt(0);
             }
 
-            rasters.Add((scale, Rasters.FromPicture(picture!.Value, Size * scale)));
+            var drawing = picture!.Value;
+            using (HeavyWork.Start("rasterised", Name))
+                rasters.Add((scale, Rasters.FromPicture(drawing, Size * scale)));
             return rasters[^1].Image;
         }
     }

@@ -27,9 +27,11 @@ public static class Content
     /// <summary>A new copy of a template. It sleeps until it is given a parent in the running scene.</summary>
     public static Node Instantiate(string path, Node? parent = null)
     {
-        var node = Stage.Current.Templates.TryGetValue(path, out var template)
-            ? template()
-            : throw new InvalidOperationException($"There is no template \"{path}\".");
+        if (!Stage.Current.Templates.TryGetValue(path, out var template))
+            throw new InvalidOperationException($"There is no template \"{path}\".");
+        Node node;
+        using (HeavyWork.Start("built", path))
+            node = template();
         node.SetParent(parent);
         return node;
     }

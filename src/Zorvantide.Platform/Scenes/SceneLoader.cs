@@ -16,6 +16,7 @@ public sealed class SceneLoader(Node root)
 
     public void Load(string name)
     {
+        using var loading = HeavyWork.Start("loaded scene", name);
         var nodes = scenes[name]();
         foreach (var old in root.Children.Where(node => !node.SurvivesSceneLoad).ToList())
             old.DestroyNow();

@@ -8,7 +8,11 @@ internal sealed class Face(string? family, float thicken)
     /// <summary>Text is shaped once at this size and scaled from there.</summary>
     public const float Em = 100;
 
-    private readonly Lazy<SKFont?> font = new(() => Open(family));
+    private readonly Lazy<SKFont?> font = new(() =>
+    {
+        using var opening = HeavyWork.Start("opened font", family ?? "sans-serif");
+        return Open(family);
+    });
 
     public SKFont? Font => font.Value;
 

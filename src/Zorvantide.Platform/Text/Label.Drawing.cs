@@ -109,7 +109,8 @@ public sealed partial class Label
             return picture;
         DropPicture();
         painted = ink;
-        return picture = new LetterPicture(letters, ink, density);
+        using (HeavyWork.Start("lettered", Text))
+            return picture = new LetterPicture(letters, ink, density);
     }
 
     private void DropPicture()

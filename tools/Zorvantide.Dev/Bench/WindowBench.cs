@@ -3,14 +3,15 @@ using System.Diagnostics;
 namespace Zorvantide.Dev;
 
 /// <summary>One sitting in the real window, in which every frame from the lobby on is timed, the ways between scenes too.</summary>
-internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareLoop, TimeProvider clock)
+internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareLoop, SlowFrames slow) : IDisposable
 {
     private const int Width = 540, Height = 960, BareFramesPerScene = 250;
 
-    private readonly Frames bare = new(clock), all = new(clock);
+    private readonly TimeProvider clock = slow.Clock;
+    private readonly Frames bare = new(slow.Clock), all = new(slow.Clock);
     private readonly List<(string Name, Frames Frames)> scenes = [];
 
-    public static void Run(Scorecard card, TimeProvider clock)
+    public static void Run(Scorecard card, TimeProvider clock, double slowFrame)
     {
         // Memory is measured where the textures live beside the game's own: in software OpenGL.
         if (OperatingSystem.IsLinux())
@@ -19,7 +20,8 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
         using var window = new GameWindow(game.Host, verticalSync: false);
         using var bareLoop = new BareLoop(window.Screen);
         window.Screen.Resize(Width, Height);
-        new WindowBench(game, window, bareLoop, clock).Measure(card);
+        using var bench = new WindowBench(game, window, bareLoop, new SlowFrames(clock, slowFrame));
+        bench.Measure(card);
     }
 
     private void Measure(Scorecard card)
@@ -36,6 +38,9 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
             Compare(card, $"{name}, median frame", frames.Median, mostTimes: 2);
         Compare(card, $"slowest frame in 1000, of {all.Count}", all.Slowest(oneIn: 1000), mostTimes: 6);
         card.Note("slowest frame of all", $"{all.Slowest(oneIn: int.MaxValue):0.00} ms");
+        card.Note($"frames over {slow.Milliseconds} ms", $"{slow.Found.Count}, listed above");
+        foreach (var frame in slow.Found)
+            Console.WriteLine(frame);
         card.Add("allocation in the idle lobby", $"{lobby.MeanBytes:0.##} bytes a frame", "0", lobby.MeanBytes == 0);
         card.Add("allocation in a match", $"{match.MeanBytes:0} bytes a frame", "under 1 KB", match.MeanBytes < 1024);
 
@@ -66,24 +71,36 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
     private Frames Scene(string name, Action play, Action arrive)
     {
         Console.Error.WriteLine($"Timing the {name}");
-        Film(arrive);
-        scenes.Add((name, Film(play)));
+        Film($"{name}, on the way", arrive);
+        scenes.Add((name, Film(name, play)));
         bareLoop.Draw();
         for (var i = 0; i < BareFramesPerScene; i++)
             bare.Time(bareLoop.Draw);
         return scenes[^1].Frames;
     }
 
-    private Frames Film(Action play)
+    public void Dispose() => slow.Dispose();
+
+    private Frames Film(string name, Action play)
     {
         var frames = new Frames(clock);
-        game.RunFrame = () => frames.Time(ShowFrame);
+        game.RunFrame = () =>
+        {
+            slow.Begin();
+            frames.Time(ShowFrame);
+            slow.End(name, frames.Count);
+        };
         play();
         all.Include(frames);
         return frames;
     }
 
-    private void ShowFrame() => window.Advance(steps: 1);
+    private void ShowFrame()
+    {
+        game.Host.Step();
+        slow.Drawing();
+        window.Advance(steps: 0);
+    }
 
     private void EnterMatch()
     {

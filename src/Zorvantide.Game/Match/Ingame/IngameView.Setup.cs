@@ -40,17 +40,28 @@ public sealed partial class IngameView
         ReadArt();
     }
 
-    // Nothing is parsed for the first time in the middle of a match: what the board, the screen and its finish show is read now.
-    private void ReadArt()
+    /// <summary>Starts reading, on another thread, what the coming match shows apart from its opponents and theme.</summary>
+    public static void ReadArtAhead() => ArtAhead.Read(ScreensOfMatch(), PiecesOfBoard());
+
+    // Nothing is parsed for the first time in the middle of a match: what the board, the screen and its finish show is
+    // read now, where the versus screen has not read it already.
+    private static void ReadArt()
     {
-        foreach (var root in (Node[])[Node, BoardView.Instance.Node, ViewManager.Instance.dicView[ViewIndex.FinishView].Node])
+        foreach (var root in ScreensOfMatch())
             foreach (var image in root.GetAllInChildren<Image>())
                 image.Sprite?.Read();
-        foreach (var tile in Content.Sheet("Icon/tile"))
-            tile.Read();
-        Content.Sprite(BoardPools.ShadowArt).Read();
-        Content.Sprite(Board.Block.StoneArt).Read();
+        foreach (var piece in PiecesOfBoard())
+            piece.Read();
     }
+
+    private static Node[] ScreensOfMatch()
+    {
+        var views = ViewManager.Instance.dicView;
+        return [views[ViewIndex.IngameView].Node, BoardView.Instance.Node, views[ViewIndex.FinishView].Node];
+    }
+
+    private static IEnumerable<Sprite> PiecesOfBoard() =>
+        [.. Content.Sheet("Icon/tile"), Content.Sprite(BoardPools.ShadowArt), Content.Sprite(Board.Block.StoneArt)];
 
     /// <summary>
     /// The opponent's levels follow the player's; the harder tournaments put its hit points a level or two ahead.

@@ -21,6 +21,7 @@ public sealed partial class LoadingView : BaseView
         ShowSide(Node.Find("enemy"), gameParam.nameEnemy, IsBoss ? null : gameParam.idEnemy);
         Node.Find("enemy/boss").SetActive(IsBoss);
         RestartRoutine(nameof(TimeWaitLoading), TimeWaitLoading(timeDelayLoading));
+        IngameView.ReadArtAhead();
     }
 
     /// <param name="idHero">Null for the boss.</param>

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using Zorvantide.Desktop;
+
 namespace Zorvantide.Tests.Matches;
 
 public sealed class VersusTests
@@ -33,6 +36,39 @@ public sealed class VersusTests
         game.Wait(1);
         Assert.Equal(LocalizeManager.Instance.Format("str_SearchingView_EstimateTimes", 7), game.Text("lblEstimateTime"));
         Assert.DoesNotContain("Estimate", game.Text("lblEstimateTime"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_art_of_the_match_is_read_while_the_two_sides_are_presented()
+    {
+        // A folder of its own, since what another game read needs no reading.
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        var (gameThread, readHere) = (Environment.CurrentManagedThreadId, new ConcurrentQueue<string>());
+        void Note(string doing, string what, TimeSpan took)
+        {
+            if (doing == "read" && Environment.CurrentManagedThreadId == gameThread)
+                readHere.Enqueue(what);
+        }
+
+        HeavyWork.Done += Note;
+        try
+        {
+            // The theme and the two sides' art are settled only when the match begins; the rest is known before.
+            var known = (Node[])[BoardView.Instance.Node, ViewManager.Instance.dicView[ViewIndex.FinishView].Node];
+            var board = known.SelectMany(root => root.GetAllInChildren<Image>()).Select(image => image.Sprite?.Name)
+                .Concat(Content.Sheet("Icon/tile").Select(tile => tile.Name)).OfType<string>().ToHashSet();
+            ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Ranked, idHero = 1, idEnemy = 2 });
+            game.Step();
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            game.Until(nameof(IngameView), seconds: 3.1);
+
+            Assert.True(board.Count > 12);
+            Assert.DoesNotContain(readHere, board.Contains);
+        }
+        finally
+        {
+            HeavyWork.Done -= Note;
+        }
     }
 
     [Theory]
