@@ -25,7 +25,7 @@ public abstract class Singleton_Template<T> : Component where T : Singleton_Temp
     {
         var existing = Stage.Current.Root.GetAllInChildren<T>(includeInactive: false);
         if (existing.Count > 1)
-            Log.Error($"There should never be more than one {typeof(T).Name}.");
+            Log.Warn($"There should never be more than one {typeof(T).Name}.");
         else if (existing.Count == 1)
             existing[0].Node.SurvivesSceneLoad = true;
         return slot._instance = existing.FirstOrDefault();
