@@ -17,7 +17,8 @@ public sealed partial class TutorialIngameItem
 
     public int CurHPEnemy => enemy.HP;
 
-    public void OnPlayerFire(int dame) => player.Stand.Fire(dame);
+    // The scripted first match throws the player's weapon quicker than a real match does.
+    public void OnPlayerFire(int dame) => player.Stand.Fire(dame, seconds: 0.3f);
 
     public void OnEnemyFire(int dame) => enemy.Stand.Fire(dame);
 

@@ -29,7 +29,7 @@ public sealed class FirstMatchTests : IDisposable
     }
 
     [Fact]
-    public void Both_weapons_cross_the_board_in_half_a_second_as_in_any_match()
+    public void The_players_weapon_flies_quicker_than_the_opponents()
     {
         int Flight(string weapon)
         {
@@ -43,7 +43,7 @@ public sealed class FirstMatchTests : IDisposable
         Player.DoStep();
         var thrown = Flight("WeaponPlayer");
         Player.PlayToStep(3);
-        Assert.Equal((30, 30), (thrown, Flight("WeaponEnemy")));
+        Assert.Equal((18, 30), (thrown, Flight("WeaponEnemy")));
     }
 
     [Fact]
