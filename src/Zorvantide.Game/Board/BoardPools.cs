@@ -8,7 +8,7 @@ public static class BoardPools
 
     // The last three serve the board's cells, so they are the pools that hold a copy for each.
     public const int CubeBurst = BossBlock + 1, CellBackground = CubeBurst + 1, Block = CellBackground + 1, Count = Block + 1;
-    public const string ShadowArt = "Ui/Match/cube_shadow";
+    public const string ShadowArt = "Ui/Match/cube_shadow", CellArt = "Ui/Match/cell";
 
     public static Node Layout() =>
         new Node(nameof(PoolManager)).Sorted(SortingLayer.Default, MatchOrder.Effect).With(new PoolManager(Templates()));
@@ -51,7 +51,7 @@ public static class BoardPools
         templates[Shadow] = () => Kit.Image("Shadow", ShadowArt).Sorted(SortingLayer.Default, MatchOrder.Preview);
         templates[BossBlock] = PickTile.BossBlockLayout;
         templates[CubeBurst] = () => BoardEffects.CubeBurst().With<CubeExplosion>();
-        templates[CellBackground] = () => Kit.Image("Cell", "Ui/Match/cell", 55, 55).Sorted(SortingLayer.Default, MatchOrder.Cell);
+        templates[CellBackground] = () => Kit.Image("Cell", CellArt, 55, 55).Sorted(SortingLayer.Default, MatchOrder.Cell);
         templates[Block] = Board.Block.Layout;
         return templates;
     }

@@ -68,6 +68,12 @@ public sealed class Sprite
     /// <summary>Rasterises ahead of the first draw. Safe to call from any thread.</summary>
     public void Prepare(float scale) => RasterAt(scale);
 
+    /// <summary>
+    /// Rasterises on another thread, at the window's scale, art about to be shown there at its own size. It starts once
+    /// a figure is next drawn, so that a run without a window pays nothing.
+    /// </summary>
+    public void PrepareAhead() => Skeletons.ArtWarmer.Current.Expect(this);
+
     public override string ToString() => Name;
 
     /// <summary>Whether the raster drawn at this scale has no pixel that lets anything through.</summary>

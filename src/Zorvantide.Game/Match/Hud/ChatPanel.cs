@@ -32,15 +32,17 @@ public sealed partial class ChatPanel
     public void Setup(int idHero, bool isOffered)
     {
         openButton.SetActive(isOffered);
+        var emotes = EmotesOf(idHero);
         foreach (var emote in panel.Find("chatEmo").Children)
-        {
-            var name = FormattableString.Invariant($"emo_set_{idHero - 1}_{emote.SiblingIndex}");
-            emote.Find<Image>("icon").Sprite = SpriteManager.Instance.GetAchievementIcon(name);
-        }
+            emote.Find<Image>("icon").Sprite = emotes[emote.SiblingIndex];
 
         baseEmoAnimation = SpriteManager.Instance.GetEmo(idHero, emoBubble.Find("anim_emo")).Get<BaseEmoAnimation>();
         HideAll();
     }
+
+    /// <summary>The icons of the hero's emotes, in the panel's order.</summary>
+    public Sprite[] EmotesOf(int idHero) => [.. panel.Find("chatEmo").Children.Select(emote =>
+        SpriteManager.Instance.GetAchievementIcon(FormattableString.Invariant($"emo_set_{idHero - 1}_{emote.SiblingIndex}")))];
 
     public void OnShowChatPanel() => panel.SetActive(true);
 

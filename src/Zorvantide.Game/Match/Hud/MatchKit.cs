@@ -18,6 +18,8 @@ public static class MatchKit
         new Node("PosBG3").At(0, -405),
         new Node("PosBG4").At(0, -480));
 
+    public const string BoardFrameArt = "Ui/Match/board_frame";
+
     public static void ShowTheme(int theme, Image backdrop, Node grounds)
     {
         var sprites = SpriteManager.Instance;
@@ -31,7 +33,7 @@ public static class MatchKit
     public static Node BoardFrame()
     {
         var centre = BoardModel.Centre * Canvas.PixelsPerUnit;
-        return Kit.Image("board", "Ui/Match/board_frame").At(centre.X, centre.Y - 4);
+        return Kit.Image("board", BoardFrameArt).At(centre.X, centre.Y - 4);
     }
 
     /// <summary>The opponent's tray, figure, bar and avatar.</summary>

@@ -31,10 +31,12 @@ public sealed class SkillButton : Component
         lblSkill = Node.Find<Label>("caption/lblSkill");
     }
 
+    public static Sprite IconOf(int idHero) =>
+        SpriteManager.Instance.GetAchievementIcon(FormattableString.Invariant($"icon_skill_{idHero - 1}"));
+
     public void ShowSkillOf(int idHero)
     {
-        icon.Get<Image>().Sprite =
-            SpriteManager.Instance.GetAchievementIcon(FormattableString.Invariant($"icon_skill_{idHero - 1}"));
+        icon.Get<Image>().Sprite = IconOf(idHero);
         lblSkill.TextId = ConfigManager.configSkill.GetConfigByHeroID(idHero)!.nameID;
         ShowCooldown(0, 1);
         SetUsable(false);

@@ -40,8 +40,22 @@ public sealed partial class IngameView
         ReadArt();
     }
 
-    /// <summary>Starts reading, on another thread, what the coming match shows apart from its opponents and theme.</summary>
-    public static void ReadArtAhead() => ArtAhead.Read(ScreensOfMatch(), PiecesOfBoard());
+    /// <summary>
+    /// Settles the coming match's theme, and starts reading on another thread what that match shows apart from its
+    /// opponents, who are on the versus screen already. The theme and the board are rasterised there as well.
+    /// </summary>
+    public void ReadArtAhead(GamePlayParam coming)
+    {
+        var theme = comingTheme ??= Rng.Range(0, SpriteManager.maxThemeCount);
+        var sprites = SpriteManager.Instance;
+        Sprite[] shownFirst = [sprites.GetBG(theme), sprites.GetGroundPlayer(theme), sprites.GetGroundEnemy(theme),
+            Content.Sprite(MatchKit.BoardFrameArt), Content.Sprite(BoardPools.CellArt)];
+        Sprite[] hud = [GameUtils.GetAvatar(coming.idHero), GameUtils.GetAvatar(coming.idEnemy),
+            SkillButton.IconOf(coming.idHero), .. chat.EmotesOf(coming.idHero)];
+        ArtAhead.Read(ScreensOfMatch(), [.. PiecesOfBoard(), .. shownFirst, .. hud]);
+        foreach (var sprite in shownFirst)
+            sprite.PrepareAhead();
+    }
 
     // Nothing is parsed for the first time in the middle of a match: what the board, the screen and its finish show is
     // read now, where the versus screen has not read it already.

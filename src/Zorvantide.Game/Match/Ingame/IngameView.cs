@@ -14,6 +14,9 @@ public sealed partial class IngameView : BaseView, ITurnClocks, IBackKeyHandler
     private Node container = null!, noTouch = null!;
     private bool isOnBoard;
 
+    // Drawn by the versus screen, so that its art is ready when the match shows.
+    private int? comingTheme;
+
     /// <summary>The phrases and emotes of the chat panel answer by themselves, so their two values do nothing here.</summary>
     public enum ButtonIndex { pauseBtn, skillBtn, chatBtn, chatTextBtn, chatIconBtn, closeChatBtn, skipBtn }
 
@@ -73,7 +76,8 @@ public sealed partial class IngameView : BaseView, ITurnClocks, IBackKeyHandler
     {
         gameParam = (GamePlayParam)viewParam!;
         SoundManager.Instance.PlayMusic(SoundDefines.SOUND_EVENT.BGM_Ingame);
-        MatchKit.ShowTheme(Rng.Range(0, SpriteManager.maxThemeCount), Node.Find<Image>("BG"), container.Find("Theme"));
+        MatchKit.ShowTheme(comingTheme ?? Rng.Range(0, SpriteManager.maxThemeCount), Node.Find<Image>("BG"), container.Find("Theme"));
+        comingTheme = null;
         hud.ShowSides(gameParam);
         chat.Setup(gameParam.idHero, isOffered: IsRanked);
         base.OnSetup(viewParam, callback);

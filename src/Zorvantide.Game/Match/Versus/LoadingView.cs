@@ -21,7 +21,7 @@ public sealed partial class LoadingView : BaseView
         ShowSide(Node.Find("enemy"), gameParam.nameEnemy, IsBoss ? null : gameParam.idEnemy);
         Node.Find("enemy/boss").SetActive(IsBoss);
         RestartRoutine(nameof(TimeWaitLoading), TimeWaitLoading(timeDelayLoading));
-        IngameView.ReadArtAhead();
+        ((IngameView)ViewManager.Instance.dicView[ViewIndex.IngameView]).ReadArtAhead(gameParam);
     }
 
     /// <param name="idHero">Null for the boss.</param>

@@ -53,17 +53,18 @@ public sealed class VersusTests
         HeavyWork.Done += Note;
         try
         {
-            // The theme and the two sides' art are settled only when the match begins; the rest is known before.
-            var known = (Node[])[BoardView.Instance.Node, ViewManager.Instance.dicView[ViewIndex.FinishView].Node];
-            var board = known.SelectMany(root => root.GetAllInChildren<Image>()).Select(image => image.Sprite?.Name)
-                .Concat(Content.Sheet("Icon/tile").Select(tile => tile.Name)).OfType<string>().ToHashSet();
+            // The two sides are read for the versus screen itself; all that the match adds, its theme too, is read aside.
             ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Ranked, idHero = 1, idEnemy = 2 });
             game.Step();
             Thread.Sleep(TimeSpan.FromSeconds(2));
+            readHere.Clear();
             game.Until(nameof(IngameView), seconds: 3.1);
+            game.Step();
 
-            Assert.True(board.Count > 12);
-            Assert.DoesNotContain(readHere, board.Contains);
+            var match = (IngameView)ViewManager.Instance.dicView[ViewIndex.IngameView];
+            var shown = match.Node.GetAllInChildren<Image>().Select(image => image.Sprite?.Name).OfType<string>().ToHashSet();
+            Assert.Contains(shown, name => name.StartsWith("theme_", StringComparison.Ordinal));
+            Assert.Empty(readHere);
         }
         finally
         {
