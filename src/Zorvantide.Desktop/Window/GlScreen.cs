@@ -9,7 +9,7 @@ internal sealed unsafe class GlScreen : Screen
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // Every texture also has its raster in memory, from which it is made again when it is needed after all.
+    // A sprite whose raster has moved onto the card keeps its drawing, from which the raster is made again if needed.
     private const long TextureBytes = 48L << 20;
 
     private readonly SDL_GLContextState* context;
