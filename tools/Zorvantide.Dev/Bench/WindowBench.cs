@@ -95,6 +95,21 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
         return frames;
     }
 
+    // The bench's own setting of the stage, which no player waits through.
+    private void Unfilmed(Action setUp)
+    {
+        var filming = game.RunFrame;
+        game.RunFrame = ShowFrame;
+        try
+        {
+            setUp();
+        }
+        finally
+        {
+            game.RunFrame = filming;
+        }
+    }
+
     private void ShowFrame()
     {
         game.Host.Step();
@@ -126,7 +141,7 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
     {
         game.ClickThrough("ADS/btnClaim");
         game.Wait(2);
-        game.FillLeaderboards(rivals: 100);
+        Unfilmed(() => game.FillLeaderboards(rivals: 100));
         game.ClickThrough("tab_settings", "tab_achievement", "tab_leaderboard");
         game.Wait(5);
     }
