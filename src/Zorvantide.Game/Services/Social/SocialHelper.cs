@@ -56,13 +56,21 @@ public static class SocialHelper
         {
             callback?.Invoke(known);
         }
+        else if (Current.Waiting.TryGetValue(id, out var waiting))
+        {
+            waiting.Add(callback);
+        }
         else if (SocialId.IsSafe(id))
         {
-            Download(Stage.Current.Get<OutsideSettings>().SocialGraph($"/v3.1/{id}/picture?width=128&height=128"), picture =>
+            // A board of rows asks before any answer is in; one download each keeps its pixels from being decoded again.
+            Current.Waiting[id] = [callback];
+            string url = Stage.Current.Get<OutsideSettings>().SocialGraph($"/v3.1/{id}/picture?width=128&height=128");
+            Download(url, picture =>
             {
                 if (id != "" && picture is not null) Current.Avatars[id] = picture;
-                callback?.Invoke(picture);
-            });
+                if (Current.Waiting.Remove(id, out var callbacks))
+                    callbacks.ForEach(waiter => waiter?.Invoke(picture));
+            }, failed: () => Current.Waiting.Remove(id));
         }
     }
 
@@ -91,11 +99,12 @@ public static class SocialHelper
     }
 
     // Only an answer is passed on, a picture or none when it is not one; a request that failed is only logged.
-    private static void Download(string url, Action<Sprite?> arrived) => Routiner.StartRoutine(Web.Get(url, reply =>
+    private static void Download(string url, Action<Sprite?> arrived, Action? failed = null) => Routiner.StartRoutine(Web.Get(url, reply =>
     {
         if (reply.Error is not null)
         {
             Log.Info("A profile picture could not be had: " + reply.Error);
+            failed?.Invoke();
             return;
         }
 
@@ -129,6 +138,7 @@ public static class SocialHelper
     {
         public readonly SocialProfileData Profile = new();
         public readonly Dictionary<string, Sprite> Avatars = [];
+        public readonly Dictionary<string, List<Action<Sprite?>?>> Waiting = [];
         public Action? LoggedIn, ProfileLoaded;
     }
 }

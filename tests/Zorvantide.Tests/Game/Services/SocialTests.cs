@@ -46,13 +46,17 @@ public sealed class SocialTests
     public void Another_players_picture_is_fetched_once()
     {
         using var game = Driver.Veteran();
-        Sprite? first = null, second = null;
+        var answers = new List<Sprite?>();
 
-        SocialHelper.GetSocialProfiePicWithID("4455", picture => first = picture);
-        game.Until(() => first is not null, seconds: 1);
-        SocialHelper.GetSocialProfiePicWithID("4455", picture => second = picture);
+        // Rows shown before the picture has arrived wait for the same download.
+        SocialHelper.GetSocialProfiePicWithID("4455", answers.Add);
+        SocialHelper.GetSocialProfiePicWithID("4455", answers.Add);
+        game.Until(() => answers.Count == 2, seconds: 1);
+        SocialHelper.GetSocialProfiePicWithID("4455", answers.Add);
 
-        Assert.Same(first, second);
+        Assert.Equal(3, answers.Count);
+        Assert.NotNull(answers[0]);
+        Assert.All(answers, picture => Assert.Same(answers[0], picture));
     }
 
     [Fact]
