@@ -75,6 +75,19 @@ public sealed class SettingViewTests
     }
 
     [Fact]
+    public void The_avatar_and_name_dialogs_say_no_more_than_their_notice_and_their_buttons()
+    {
+        using var game = InSettings();
+        game.ClickThrough("avatar/btn_edit", "btnNext");
+        Assert.Equal(["Unlock", "Unlock Castuky to use this avatar.", "Your avatar"], TextsOf(game, "ChangeAvatarDialog"));
+
+        game.Escape();
+        game.Wait(0.5);
+        game.ClickThrough("name/btn_edit");
+        Assert.Equal(["Marigold", "Save", "Your name"], TextsOf(game, "ChangeNameDialog"));
+    }
+
+    [Fact]
     public void A_login_brings_name_and_picture_to_the_board_and_a_logout_takes_the_picture_back()
     {
         using var game = Driver.Veteran();
@@ -164,6 +177,9 @@ public sealed class SettingViewTests
         }
         return left;
     }
+
+    private static string[] TextsOf(Driver game, string path) =>
+        [.. Sight.Visible(game.Find(path)).Select(Sight.TextOf).OfType<string>().Order(StringComparer.Ordinal)];
 
     private static Driver InSettings() => Driver.Veteran().Prepare(game => game.ClickThrough("tab_settings"));
 
