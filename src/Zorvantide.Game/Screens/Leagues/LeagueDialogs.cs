@@ -19,10 +19,9 @@ public abstract partial class LeagueDialog(SOUND_EVENT music, string cup) : Base
 
     public void OnConfirm() => Close(() => ViewManager.Instance.SwithView(ViewIndex.BattleView));
 
-    /// <summary>A player without a league is shown the lowest.</summary>
     protected void ShowCup(string image, int rank)
     {
-        var league = ConfigManager.configRank.GetConfigByID(rank) ?? ConfigManager.configRank.records[0];
+        var league = ConfigManager.configRank.OrLowest(ConfigManager.configRank.GetConfigByID(rank));
         Node.Find<Image>($"cup/{image}").Sprite = SpriteManager.Instance.GetItemIcon(league.prefabName);
     }
 }
