@@ -39,7 +39,7 @@ public sealed partial class RankedGiftDialog : BaseDialog
     public override void OnSetup(DialogParam? param)
     {
         int trophies = DataAPIManager.Instance.GetPlayerInfoTrophy();
-        m_cfRank = ConfigManager.configRank.GetConfigByTrophy(trophies) ?? ConfigManager.configRank.records[0];
+        m_cfRank = ConfigManager.configRank.OrLowest(ConfigManager.configRank.GetConfigByTrophy(trophies));
         m_trophyLbl.Text = FormattableString.Invariant($"{trophies}");
         m_rankIconImg.Sprite = SpriteManager.Instance.GetItemIcon(m_cfRank.prefabName);
         m_rankLbl.Text = LocalizeManager.Instance.GetTextById(m_cfRank.nameID);

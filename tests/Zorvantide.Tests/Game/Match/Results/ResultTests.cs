@@ -41,14 +41,14 @@ public sealed class ResultTests
     }
 
     [Theory]
-    [InlineData(true, 0, 0, 30, "RankedJoinDialog", "Bronze League")]
-    [InlineData(false, 0, 0, 0, "RankedJoinDialog", "Bronze League")]
-    [InlineData(true, 5, 190, 220, "RankedPromotionDialog", "Silver League")]
-    [InlineData(false, 5, 505, 489, "RankedRelegatedDialog", "Silver League")]
+    [InlineData(true, 0, 0, 30, "RankedJoinDialog", "rank_1")]
+    [InlineData(false, 0, 0, 0, "RankedJoinDialog", "rank_1")]
+    [InlineData(true, 5, 190, 220, "RankedPromotionDialog", "rank_2")]
+    [InlineData(false, 5, 505, 489, "RankedRelegatedDialog", "rank_2")]
     [InlineData(true, 5, 200, 228, null, null)]
     [InlineData(false, 5, 3, 0, null, null)]
     public void Trophies_move_the_player_between_leagues(
-        bool isWin, int played, int before, int after, string? dialog, string? league)
+        bool isWin, int played, int before, int after, string? dialog, string? cup)
     {
         using var game = Driver.Veteran(save => (save.playerInfo.rankMatchTotal, save.playerInfo.trophies) = (played, before));
         Open(game, isWin ? DialogIndex.VictoryDialog : DialogIndex.DefeatDialog, GameMode.Ranked, coins: 1);
@@ -58,7 +58,7 @@ public sealed class ResultTests
         Assert.Equal(after, SaveFormat.Read(game.Saved(PlayerDataLocal.Key)!)!.playerInfo.trophies);
         if (dialog is not null)
         {
-            Assert.Equal(league, game.Text($"{dialog}/league"));
+            Assert.Contains(cup, Sight.Visible(game.Find(dialog)).Select(node => node.TryGet<Image>()?.Sprite?.Name));
             game.Click($"{dialog}/btnClaim");
             game.Wait(1);
         }
