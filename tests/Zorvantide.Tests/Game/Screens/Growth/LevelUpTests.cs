@@ -38,6 +38,8 @@ public sealed class LevelUpTests
         game.DoubleClick("Skills/btn_upgrade");
         game.Until("attributes/Upgrade", seconds: 3);
         Assert.Equal(2, game.FindAll("SkillUpgradeDialog/star_unlock/star").Count);
+        Assert.Equal(("Repairs 2 HP at once.", "Repairs 2 HP at once."),
+            (game.Text("attributes/Current"), game.Text("attributes/Upgrade")));
 
         game.UntilGone("SkillUpgradeDialog", seconds: 2.5);
         Assert.Equal((2, VeteranSave.Gems - 15, "1/10"),
