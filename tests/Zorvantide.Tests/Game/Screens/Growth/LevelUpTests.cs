@@ -111,7 +111,9 @@ public sealed class LevelUpTests
     public void A_player_one_coin_short_exchanges_a_gem_and_buys_the_hero_once()
     {
         using var game = Driver.Veteran(player => player.playerInventory.coin = 3999);
-        game.ClickThrough("tab_settings", "avatar/btn_edit", "btnNext", "btnUnlockNow", "btn_buy");
+        game.ClickThrough("tab_settings", "avatar/btn_edit", "btnNext", "btnUnlockNow");
+        Assert.Equal("4,000 Unlock Hero", game.Text("BuyCharacterDialog"));
+        game.ClickThrough("btn_buy");
         Assert.Equal(0, Player.GetLevelHero(2));
         game.ClickThrough("btnExchange");
 
