@@ -28,7 +28,7 @@ public sealed partial class BattleView
         Kit.Group("chest_next",
             Kit.Icon("clock", Icons.Clock, 42).At(-291, 0),
             Kit.Text("lblTime", 36, 210).Gold().Left().At(-158, 0),
-            Kit.AdButton("btn_get_now", "str_BattleView_GetNow", 228, 72).At(84, 4)),
+            Kit.AdButton("btn_get_now", "str_BattleView_GetNow", 228, 72).At(84, -Kit.Face)),
         Kit.Glow("glow", 170, 140, Palette.Reward).At(264, 10),
         Kit.Icon("icon_chest", null, 250).Scaled(ChestScale).At(264, 14).Pressable()
             .Tuned<Button>(button => button.GreyWhenDisabled = false),
