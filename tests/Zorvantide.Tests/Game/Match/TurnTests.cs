@@ -71,6 +71,7 @@ public sealed class TurnTests
         Assert.True(bout.Match.CurHPHero > 1 && bout.Game.Sees("skill/lock"));
 
         bout.IdleUntil(() => !bout.Game.Sees("skill/lock"));
+        Assert.Equal("", bout.Game.Text("IngameView/skill"));
         bout.Bot.Start();
         Assert.True(bout.Game.Sees("skill/lock"));
     }
