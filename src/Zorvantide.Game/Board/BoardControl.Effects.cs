@@ -66,6 +66,8 @@ public sealed partial class BoardControl
             model[cell].DestroyBlock(CrumbleSeconds);
         yield return Wait.Seconds(CrumbleSeconds);
 
+        // The blocks end their own destroy in this frame, and the board is emptied only after them.
+        yield return Wait.EndOfFrame;
         model.EmptyAll();
     }
 
