@@ -17,6 +17,19 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void The_bosss_blocks_keep_the_size_that_their_last_fall_left_them()
+    {
+        using var bout = new Bout(GameMode.Boss);
+        var boss = bout.Match.bossControl;
+        foreach (var block in PoolManager.Instance.lstPool[BoardPools.BossBlock].pooledObjects)
+            block.SetScale(BoardModel.SCALE_BLOCK);
+
+        boss.ResetListTile();
+
+        Assert.All(boss.lsTile, block => Assert.Equal(new Vector2(BoardModel.SCALE_BLOCK), block.Node.Scale));
+    }
+
+    [Fact]
     public void Skill_hits_during_the_flinch_and_the_stomping_neither_stall_nor_repeat_the_drop()
     {
         using var bout = new Bout(GameMode.Boss);
