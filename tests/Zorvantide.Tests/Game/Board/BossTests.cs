@@ -17,16 +17,16 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void The_bosss_blocks_keep_the_size_that_their_last_fall_left_them()
+    public void The_bosss_blocks_keep_their_size_in_the_tray()
     {
         using var bout = new Bout(GameMode.Boss);
         var boss = bout.Match.bossControl;
         foreach (var block in PoolManager.Instance.lstPool[BoardPools.BossBlock].pooledObjects)
-            block.SetScale(BoardModel.SCALE_BLOCK);
+            block.SetScale(2);
 
         boss.ResetListTile();
 
-        Assert.All(boss.lsTile, block => Assert.Equal(new Vector2(BoardModel.SCALE_BLOCK), block.Node.Scale));
+        Assert.All(boss.lsTile, block => Assert.Equal(new Vector2(2), block.Node.Scale));
     }
 
     [Fact]
