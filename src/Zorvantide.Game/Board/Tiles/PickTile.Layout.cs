@@ -15,7 +15,8 @@ public sealed partial class PickTile
     /// <summary>The tile of a pool, named by its id.</summary>
     public static Node Layout(int pool) => Layout((pool + 1).ToString(CultureInfo.InvariantCulture), pool);
 
-    public static Node BossBlockLayout() => Layout("BossBlock", TileShapes.SingleCube);
+    /// <summary>The boss's block, already at the size at which it will land.</summary>
+    public static Node BossBlockLayout() => Layout("BossBlock", TileShapes.SingleCube).Scaled(BoardModel.SCALE_BLOCK);
 
     private static Node Layout(string name, int pool)
     {

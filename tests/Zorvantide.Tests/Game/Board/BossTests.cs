@@ -17,6 +17,19 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void The_bosss_blocks_keep_their_size_in_the_tray()
+    {
+        using var bout = new Bout(GameMode.Boss);
+        var boss = bout.Match.bossControl;
+        foreach (var block in PoolManager.Instance.lstPool[BoardPools.BossBlock].pooledObjects)
+            block.SetScale(2);
+
+        boss.ResetListTile();
+
+        Assert.All(boss.lsTile, block => Assert.Equal(new Vector2(2), block.Node.Scale));
+    }
+
+    [Fact]
     public void Skill_hits_during_the_flinch_and_the_stomping_neither_stall_nor_repeat_the_drop()
     {
         using var bout = new Bout(GameMode.Boss);
