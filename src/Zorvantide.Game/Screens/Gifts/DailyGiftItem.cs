@@ -39,7 +39,7 @@ public sealed class DailyGiftItem : BaseItemDialog
 
     public void Highlight(bool isSelected) => Node.Find("select").SetActive(isSelected);
 
-    public void OnSelectGift(int giftDay) => parent.OnSelect(giftDay);
+    public void OnSelectGift(int giftDay) => parent.OnTapDay(giftDay);
 
     protected override void OnCreate()
     {

@@ -75,6 +75,26 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void Only_a_tapped_day_is_picked_out_and_a_claimed_gift_leaves_no_buttons()
+    {
+        using var game = OnFifthDay("1-0-1-1-0-0-0-");
+        game.ClickThrough("btnDailyGifts");
+        Assert.Equal(("Day 5", []), (game.Text("select/lblDay"), PickedOut(game)));
+
+        game.ClickThrough("ADS/btnClaim");
+        Assert.False(game.Sees("DailyGiftDialog/unlocked") || game.Sees("DailyGiftDialog/lock") || game.Sees("hint"));
+
+        game.ClickThrough("GiftPanelTop/selectBtn");
+        Assert.Equal(["Day 2"], PickedOut(game));
+        Assert.True(game.Sees("btnReclaim"));
+
+        game.WatchAd("btnReclaim");
+        game.ClickThrough("ADS/btnClaim");
+        Assert.Equal([], PickedOut(game));
+        Assert.False(game.Sees("DailyGiftDialog/unlocked") || game.Sees("DailyGiftDialog/lock") || game.Sees("hint"));
+    }
+
+    [Fact]
     public void Quitting_with_the_dialog_open_does_not_pay_again()
     {
         using var game = OnFifthDay("1-1-1-1-0-0-0-");
@@ -133,6 +153,9 @@ public sealed class GiftTests
         Assert.True(game.Sees(clicks[^1]));
         Assert.Equal((VeteranSave.Coins, VeteranSave.Gems), (Player.GetCoin(), Player.GetGem()));
     }
+
+    private static string[] PickedOut(Driver game) =>
+        [.. game.FindAll("DailyGiftItem/select").Select(mark => mark.Parent!.Find<Label>("enable/lblDay").Text)];
 
     private static Driver OnFifthDay(string marks, DriverOptions? options = null) => Driver.Veteran(
         player => (player.playerSave.curDaily, player.playerSave.dailyGiftReceive, player.playerSave.isGetDailyGift) =
