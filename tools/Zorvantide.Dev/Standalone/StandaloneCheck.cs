@@ -68,7 +68,7 @@ public static class StandaloneCheck
         var errors = run.StandardError.ReadToEndAsync();
         if (!run.WaitForExit(StartLimit))
         {
-            run.Kill();
+            run.Kill(entireProcessTree: true);
             return $"{Path.GetFileName(program)} --version did not end within {StartLimit.TotalSeconds} s without .NET.";
         }
 
@@ -90,7 +90,8 @@ public static class StandaloneCheck
         }
     }
 
-    // The host looks in DOTNET_ROOT before the places .NET is usually installed, so an empty one hides them all.
+    // A program that needs .NET installed looks only in DOTNET_ROOT when it is set, so an empty one hides every .NET
+    // on the machine: taking dotnet off PATH alone would not.
     private static void WithoutDotnet(IDictionary<string, string?> environment, string emptyFolder)
     {
         foreach (var name in environment.Keys.Where(name => name.StartsWith("DOTNET_ROOT", StringComparison.Ordinal)).ToList())
