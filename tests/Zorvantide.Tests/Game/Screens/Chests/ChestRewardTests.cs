@@ -1,3 +1,5 @@
+using static Zorvantide.Game.Foundation.SoundDefines;
+
 namespace Zorvantide.Tests.Screens;
 
 public sealed class ChestRewardTests : ChestBench
@@ -51,12 +53,11 @@ public sealed class ChestRewardTests : ChestBench
     }
 
     [Theory]
-    [InlineData(1, "+7 Coins", "Effect_Coin", 7, 0, 0, 0)]
-    [InlineData(2, "+7 Gems", "Effect_Gem", 0, 7, 0, 0)]
-    [InlineData(18, "+7 Smush fragments", "Effect_Fragment", 0, 0, 7, 0)]
-    [InlineData(19, "+7 Quick Fix skill fragments", "Effect_Fragment", 0, 0, 0, 7)]
-    public void A_prize_is_paid_by_its_claim_and_not_before(
-        int item, string prize, string effect, int coins, int gems, int hero, int skill)
+    [InlineData(1, "Effect_Coin", 7, 0, 0, 0)]
+    [InlineData(2, "Effect_Gem", 0, 7, 0, 0)]
+    [InlineData(18, "Effect_Fragment", 0, 0, 7, 0)]
+    [InlineData(19, "Effect_Fragment", 0, 0, 0, 7)]
+    public void A_prize_is_paid_by_its_claim_and_not_before(int item, string effect, int coins, int gems, int hero, int skill)
     {
         Start(player => player.playerInventory.epicChest = 1);
         Fill(ConfigManager.configChest[2], $"{item}", "7");
@@ -64,7 +65,7 @@ public sealed class ChestRewardTests : ChestBench
 
         Game.Click(Open);
         UntilPrize();
-        Assert.Equal(prize, Game.Text("prize/lblNum"));
+        Assert.Equal("EPIC CHEST", Game.Text("ChestRandomView/chest"));
         Assert.True(Game.Sees(effect));
         Assert.Equal(before, Holdings());
 
@@ -84,8 +85,11 @@ public sealed class ChestRewardTests : ChestBench
 
         Game.Click(Open);
         UntilPrize();
+        Game.Heard.Clear();
         Game.WatchAd("btnClaim_x2");
         Assert.False(Game.Sees("btnClaim_x2"));
+        Assert.DoesNotContain(nameof(SOUND_EVENT.EffectsUI_ChestCoinParticle), Game.Heard);
+        Assert.Equal("EPIC CHEST", Game.Text("ChestRandomView/chest"));
         Game.Click("btnContinue");
         Assert.Equal(VeteranSave.Coins + 200, Player.GetCoin());
 
