@@ -19,19 +19,16 @@ public sealed partial class ChampionDialog : ResultDialog
         SoundManager.Instance.PlayMusic(SoundDefines.SOUND_EVENT.BGM_Champion, loop: false);
         var cfMode = ConfigManager.configMode[gameParam.idModeGame];
         iconTourImg.Sprite = SpriteManager.Instance.GetItemIcon(cfMode.prefabName);
-        Node.Find<Label>("plate/lblName").TextId = cfMode.nameID;
         iconReward.Sprite = ItemIcon.Of(gameParam.idItemBonus);
         Node.Find<HeroView>("scene/hero").Act(gameParam.idHero, AnimIndex.Win);
         Node.Find("confetti").SetActive(true);
         gameParam.curCoin += gameParam.bonusReward;
-        ShowChestCount();
     }
 
     protected override void DoubleReward()
     {
         base.DoubleReward();
         gameParam.bonusReward *= 2;
-        ShowChestCount();
     }
 
     protected override void Claim()
@@ -46,7 +43,4 @@ public sealed partial class ChampionDialog : ResultDialog
             RealTimeManager.Instance.SaveLastPlayTournament();
         ViewManager.Instance.SwithView(ViewIndex.BattleView);
     }
-
-    private void ShowChestCount() =>
-        Node.Find<Label>("reward/lblChests").Text = FormattableString.Invariant($"×{gameParam.bonusReward}");
 }

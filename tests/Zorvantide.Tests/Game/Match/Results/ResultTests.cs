@@ -163,6 +163,17 @@ public sealed class ResultTests
         Assert.True(result.curCoin >= 2468);
     }
 
+    [Fact]
+    public void The_champion_reads_the_coins_of_the_whole_run_beside_its_chest()
+    {
+        using var game = Driver.Veteran();
+        var result = Open(game, DialogIndex.ChampionDialog, GameMode.HardTournament, coins: 360);
+
+        Assert.Equal(360 + ConfigManager.configMode[GameMode.HardTournament].reward, result.curCoin);
+        Assert.Equal($"{result.curCoin} Claim x2 CHAMPION!", game.Text(nameof(ChampionDialog)));
+        Assert.True(game.Sees("reward/icon_chest"));
+    }
+
     private static GamePlayDialogParam Open(
         Driver game, DialogIndex dialog, int mode, int coins, int damage = 0, bool settle = true)
     {
