@@ -146,7 +146,7 @@ public sealed class ChestRewardTests : ChestBench
 
         Game.Click("ChestItemType1/btn_info");
         Game.Wait(0.5);
-        Assert.Equal("+50 60.00% x2 30.00% +70 10.00%", Game.Text("Scroll View"));
+        Assert.Equal("+50 60.00% x2 30.00% +70 10.00% FREE CHEST", Game.Text(nameof(InfoChestDialog)));
 
         var draws = Enumerable.Range(0, 4000).Select(_ => ChestKinds.OfItem(ItemId.FreeChest).GetReward()).ToList();
         foreach (var (amount, share) in new[] { (50, 0.6), (2, 0.3), (70, 0.1) })
