@@ -116,6 +116,7 @@ public sealed class ChestRewardTests : ChestBench
         Assert.InRange(RealTimeManager.Instance.UntilBattleReward.TotalSeconds, 590, 600);
         Assert.Equal(0, Game.Find("ChestView").AnchoredPosition.X);
         Assert.StartsWith("29:5", Game.Text("WAIT_ADS/lblTime"));
+        Assert.False(Game.Sees("ChestItemType1/OPEN"));
     }
 
     [Fact]
