@@ -8,7 +8,7 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
 
     public enum ButtonIndex { claimBtn, claimX2Btn }
 
-    protected GamePlayDialogParam gameParam { get; private set; } = null!;
+    public GamePlayDialogParam gameParam { get; private set; } = null!;
 
     /// <summary>There is nothing to double, so the way back is all that is on offer.</summary>
     protected bool IsEmptyHanded => back.ActiveSelf;

@@ -36,8 +36,7 @@ public sealed partial class ChampionDialog : ResultDialog
         var data = DataAPIManager.Instance;
         data.AddChest(ConfigManager.configItem[gameParam.idItemBonus].name, gameParam.bonusReward);
 
-        // The coins shown include the bonus, which recording the win adds by itself.
-        gameParam.curCoin -= gameParam.bonusReward;
+        // Recording the win adds the bonus by itself, on top of the coins shown, which hold it already.
         data.AddDataResultTournament(gameParam, isWin: true);
         if (gameParam.idModeGame == GameMode.EasyTournament)
             RealTimeManager.Instance.SaveLastPlayTournament();

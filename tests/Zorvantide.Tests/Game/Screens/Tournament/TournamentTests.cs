@@ -30,7 +30,8 @@ public sealed class TournamentTests : IDisposable
 
             var row = ConfigManager.configMode[mode];
             string chest = ConfigManager.configItem[row.idItem].name;
-            var promised = (Data.GetCoin() + Amount("reward/lblCoin"), Data.GetChest(chest) + row.reward * (doubles ? 2 : 1));
+            int bonus = row.reward * (doubles ? 2 : 1);
+            var promised = (Data.GetCoin() + Amount("reward/lblCoin") + bonus, Data.GetChest(chest) + bonus);
 
             // Keeps the lobby from opening the win track's chest or paying for achievements.
             Data.ResetBattleReward();
