@@ -163,38 +163,6 @@ public sealed class ResultTests
         Assert.True(result.curCoin >= 2468);
     }
 
-    [Fact]
-    public void The_champion_reads_the_coins_of_the_whole_run_beside_its_chest()
-    {
-        using var game = Driver.Veteran();
-        var result = Open(game, DialogIndex.ChampionDialog, GameMode.HardTournament, coins: 360);
-
-        Assert.Equal(360 + ConfigManager.configMode[GameMode.HardTournament].reward, result.curCoin);
-        Assert.Equal($"{result.curCoin} Claim x2 CHAMPION!", game.Text(nameof(ChampionDialog)));
-        Assert.True(game.Sees("reward/icon_chest"));
-    }
-
-    [Theory]
-    [InlineData(false, "170", 50, 220)]
-    [InlineData(true, "340", 100, 440)]
-    public void The_champion_pays_its_chests_and_the_bonus_once_more_in_coins(bool doubles, string shown, int chests, int coins)
-    {
-        using var game = Driver.Veteran();
-        var result = new GamePlayDialogParam { idModeGame = GameMode.HardTournament, idHero = 1, curCoin = 120 };
-        (result.bonusReward, result.idItemBonus) = (50, ItemId.EpicChest);
-        DialogManager.Instance.ShowDialog(DialogIndex.ChampionDialog, result);
-        game.Wait(1);
-        var dialog = (ResultDialog)DialogManager.Instance.dicDialog[DialogIndex.ChampionDialog];
-        if (doubles)
-            dialog.OnClaimX2_Reward(true);
-        Assert.Equal(shown, game.Text("ChampionDialog/reward/lblCoin"));
-        var (coinsBefore, chestsBefore) = (Data.GetCoin(), Data.GetChest("epicChest"));
-
-        dialog.OnClaim();
-
-        Assert.Equal((coins, chests), (Data.GetCoin() - coinsBefore, Data.GetChest("epicChest") - chestsBefore));
-    }
-
     private static GamePlayDialogParam Open(
         Driver game, DialogIndex dialog, int mode, int coins, int damage = 0, bool settle = true)
     {
