@@ -112,8 +112,7 @@ public sealed partial class ChestRandomView : BaseView
 
     private static void UpdateInfo(ConfigGroupChestData opened)
     {
-        // A free chest taken here starts the shop's wait as well, or the shop would hand the same chest out again.
-        opened.TakeOne();
+        opened.TakeNext();
         opened.ReportOpened();
     }
 

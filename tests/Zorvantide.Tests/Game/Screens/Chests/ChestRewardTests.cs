@@ -120,6 +120,22 @@ public sealed class ChestRewardTests : ChestBench
     }
 
     [Fact]
+    public void Open_next_takes_one_of_several_free_chests()
+    {
+        Start();
+        RealTimeManager.Instance.SaveLastOpenFreeChest();
+        Player.SetChest("freeChest", 3);
+        ViewManager.Instance.SwithView(ViewIndex.ChestRandomView, ChestItemParam.OfSlot(
+            ConfigManager.configChest[ChestKinds.Free], 0, ItemId.FreeChest, GameDefines.ChestID.ShopChest, ViewIndex.ChestView));
+        UntilPrize();
+
+        Game.Click("btnContinue");
+        UntilPrize();
+
+        Assert.Equal(2, Player.GetChest("freeChest"));
+    }
+
+    [Fact]
     public void A_double_click_on_claim_buys_nothing_in_the_shop_behind_it()
     {
         Start(player => (player.playerInventory.epicChest, player.playerInventory.gem) = (1, 5000));
