@@ -42,7 +42,7 @@ public sealed partial class RankedGiftDialog : BaseDialog
         m_cfRank = ConfigManager.configRank.OrLowest(ConfigManager.configRank.GetConfigByTrophy(trophies));
         m_trophyLbl.Text = FormattableString.Invariant($"{trophies}");
         m_rankIconImg.Sprite = SpriteManager.Instance.GetItemIcon(m_cfRank.prefabName);
-        m_rankLbl.Text = LocalizeManager.Instance.GetTextById(m_cfRank.nameID);
+        m_rankLbl.Text = m_cfRank.name;
         m_rewardLbl.Text = FormattableString.Invariant($"+{m_cfRank.value}");
         m_rewardIconImg.Sprite =
             m_cfRank.itemId == ItemId.Coin ? ItemIcon.OfAmount(ItemId.Coin, 0) : ItemIcon.Of(m_cfRank.itemId);
