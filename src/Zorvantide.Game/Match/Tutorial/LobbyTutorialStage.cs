@@ -11,17 +11,24 @@ public abstract class LobbyTutorialStage : BaseItemDialog
     /// <summary>A control below this is pointed at from above, or the hand would leave the screen.</summary>
     private const float LowControl = -500;
 
+    /// <summary>The screens from the play button to the end of a match.</summary>
+    private static readonly ViewIndex[] MatchViews =
+        [ViewIndex.SearchingView, ViewIndex.TournamentView, ViewIndex.LoadingView, ViewIndex.IngameView, ViewIndex.FinishView];
+
     private TutorialIngameDialog tutorialDialog = null!;
     private Node[] lsStepTrans = [];
     private Node hand = null!;
+    private Routine? advancing;
     private int curStep;
+
+    private static bool IsInMatch => ViewManager.Instance.currentView?.viewIndex is { } view && MatchViews.Contains(view);
 
     /// <summary>Reports a press that the stage waits for. The stage runs the wait, since the press may hide its caller.</summary>
     public void Advance(float timerShowHand)
     {
         // A press after the last hint finds nothing left to move on to.
         if (Node.ActiveInHierarchy && curStep < maxStep)
-            RestartRoutine(nameof(OnStepTutorial_Clicked), OnStepTutorial_Clicked(timerShowHand));
+            advancing = RestartRoutine(nameof(OnStepTutorial_Clicked), OnStepTutorial_Clicked(timerShowHand));
     }
 
     // A press during the wait takes it over, so the stage ends once however quickly the presses come.
@@ -70,6 +77,14 @@ public abstract class LobbyTutorialStage : BaseItemDialog
     // The hand follows its control, and waits out of sight while the control is not on screen.
     protected override void Update()
     {
+        // Over a match the hints would say nothing, and would keep the back key from pausing it. The stage starts again
+        // when the lobby is next entered; a press that ends it is given its wait first.
+        if (IsInMatch && advancing is not { IsDone: false })
+        {
+            DialogManager.Instance.HideDialog(tutorialDialog);
+            return;
+        }
+
         var target = curStep < maxStep && lsStepTrans[curStep].ActiveSelf ? TargetOf(curStep) : null;
         hand.SetActive(target is { ActiveInHierarchy: true });
         if (!hand.ActiveSelf)

@@ -72,6 +72,41 @@ public sealed class LobbyHintTests : IDisposable
         Assert.Equal(3, Save.GetTutorialStep());
     }
 
+    [Theory]
+    [InlineData(1, "mode_tournament")]
+    [InlineData(2, "mode_single")]
+    [InlineData(3, "mode_single")]
+    public void A_match_begun_under_a_hint_can_be_paused_and_the_stage_waits_for_the_lobby(int stage, string card)
+    {
+        StartAt(stage);
+
+        game.OpenHeroSelection(card);
+        if (card == "mode_tournament")
+        {
+            game.Click("tournament_0/btn_play");
+            game.Wait(0.8);
+        }
+        game.Click("Selection/btn_play");
+        game.Until(nameof(IngameView));
+        var bot = new MatchBot(game);
+        bot.UntilMyTurn();
+        game.Escape();
+        game.Wait(0.5);
+
+        Assert.True(game.Sees(nameof(PauseDialog)));
+        Assert.False(game.Sees("Step_0") || game.Sees("Step_1"));
+
+        game.Click("btnResume");
+        game.Wait(0.5);
+        MatchBot.Match.StuckGameHandle(isPlayerWin: false);
+        game.Until(nameof(SecondChanceDialog));
+        game.Wait(1);
+        game.Click("SecondChanceDialog/btn_cancel");
+        game.Click(bot.ReachClaim());
+        game.Until("Step_0");
+        Assert.Equal(stage, Save.GetTutorialStep());
+    }
+
     private void StartAt(int stage)
     {
         game = Driver.Veteran(player => player.playerSave.tutorialStep = stage);
