@@ -119,6 +119,15 @@ public sealed class GiftTests
         Assert.False(game.Sees("SuperGiftDialog") || game.Sees("btnSuperGift"));
     }
 
+    [Fact]
+    public void The_super_gift_reads_as_its_three_gifts_alone()
+    {
+        using var game = Driver.Veteran(player => player.playerSave.curSuperGift = 1);
+        game.ClickThrough("btnSuperGift");
+
+        Assert.Equal("500 Free 40 1,500 Super Gift", game.Text("SuperGiftDialog"));
+    }
+
     [Theory]
     [InlineData(ItemId.FreeChest, 1, false, "x1 chest")]
     [InlineData(ItemId.HeroicChest, 2, true, "x4 chests")]
