@@ -75,7 +75,7 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void Only_a_tapped_day_is_picked_out_and_a_claimed_gift_leaves_no_buttons()
+    public void Only_a_tapped_day_is_picked_out_and_a_claimed_gift_leaves_no_buttons_and_no_mark()
     {
         using var game = OnFifthDay("1-0-1-1-0-0-0-");
         game.ClickThrough("btnDailyGifts");
@@ -83,6 +83,7 @@ public sealed class GiftTests
 
         game.ClickThrough("ADS/btnClaim");
         Assert.False(game.Sees("DailyGiftDialog/unlocked") || game.Sees("DailyGiftDialog/lock") || game.Sees("hint"));
+        Assert.False(game.Sees("select/tick"));
 
         game.ClickThrough("GiftPanelTop/selectBtn");
         Assert.Equal(["Day 2"], PickedOut(game));
