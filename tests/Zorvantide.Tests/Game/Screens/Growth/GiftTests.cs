@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zorvantide.Tests.Screens;
 
 public sealed class GiftTests
@@ -96,6 +98,20 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void A_claimed_day_still_shows_its_gift()
+    {
+        using var game = OnFifthDay("1-0-1-1-0-0-0-");
+        game.ClickThrough("btnDailyGifts");
+        var gift = game.Find("GiftPanelTop")[0].Find("icon");
+        var area = gift.Find("icon_gift").Bounds;
+
+        string seen = Picture(game, area);
+        gift.SetActive(false);
+
+        Assert.NotEqual(seen, Picture(game, area));
+    }
+
+    [Fact]
     public void Quitting_with_the_dialog_open_does_not_pay_again()
     {
         using var game = OnFifthDay("1-1-1-1-0-0-0-");
@@ -162,6 +178,16 @@ public sealed class GiftTests
 
         Assert.True(game.Sees(clicks[^1]));
         Assert.Equal((VeteranSave.Coins, VeteranSave.Gems), (Player.GetCoin(), Player.GetGem()));
+    }
+
+    // The pixels inside a rectangle of the world, as drawn now.
+    private static string Picture(Driver game, Rect area)
+    {
+        using var shot = SKBitmap.Decode(Renderer.Snapshot(game.Stage.Root));
+        var (from, to) = (Canvas.ToPixel(new Vector2(area.Min.X, area.Max.Y) / Canvas.PixelsPerUnit),
+            Canvas.ToPixel(new Vector2(area.Max.X, area.Min.Y) / Canvas.PixelsPerUnit));
+        return string.Concat(Enumerable.Range((int)from.Y, (int)(to.Y - from.Y))
+            .SelectMany(y => Enumerable.Range((int)from.X, (int)(to.X - from.X)).Select(x => shot.GetPixel(x, y).ToString())));
     }
 
     private static string[] PickedOut(Driver game) =>
