@@ -13,8 +13,7 @@ public sealed partial class DailyGiftDialog
             new Node("pack_coin",
                 Kit.Icon("icon_gift", null, 220).At(0, 4).With(new Bob()),
                 Kit.Text("lblNum", 58, 480).WithMarkup().At(0, -134)),
-            Kit.Text("lblDay", 44, 400).Gold().At(0, 144),
-            Kit.Tick("tick", 88).At(130, -50).PoppingIn()).At(0, ShowcaseY),
+            Kit.Text("lblDay", 44, 400).Gold().At(0, 144)).At(0, ShowcaseY),
         Kit.Group("unlocked", ResultDialog.ClaimButtons(ButtonsY)),
         Kit.Group("lock", Kit.AdButton("btnReclaim", "str_DailyGiftDialog_Reclaim", 400).At(0, ButtonsY)),
         Effects.StarBurst("burst", reach: 240).At(0, ShowcaseY + BurstAbove))

@@ -76,7 +76,6 @@ public sealed partial class DailyGiftDialog : BaseDialog
         bool isDue = GiftWeek.IsDue(currentSelect), isDoubled = doubled.Contains(currentSelect);
         dayLbl.Text = GiftWeek.DayName(currentSelect);
         GiftWeek.ShowGift(select.Find("pack_coin"), currentSelect, isDoubled);
-        select.Find("tick").SetActive(!isDue);
         unlockGO.SetActive(CanClaim);
         ads.SetActive(!isDoubled);
         adsDone.SetActive(isDoubled);
