@@ -15,8 +15,22 @@ public sealed partial class PickTile
     /// <summary>The tile of a pool, named by its id.</summary>
     public static Node Layout(int pool) => Layout((pool + 1).ToString(CultureInfo.InvariantCulture), pool);
 
-    /// <summary>The boss's block, already at the size at which it will land.</summary>
-    public static Node BossBlockLayout() => Layout("BossBlock", TileShapes.SingleCube).Scaled(BoardModel.SCALE_BLOCK);
+    /// <summary>Of its slot in the boss's tray, a block at rest fills this much, so that neighbours stand apart.</summary>
+    private const float BossSlotShare = 0.92f;
+
+    /// <summary>
+    /// The boss's block, already at the scale at which it will land, so that every block in the tray is alike. Its
+    /// cube is drawn small enough to fit its slot in the tray at that scale.
+    /// </summary>
+    public static Node BossBlockLayout()
+    {
+        const float cubeScale = BossControl.TILE_OFFSET_DISTANCE * Canvas.PixelsPerUnit * BossSlotShare
+            / (CubePixels * BoardModel.SCALE_BLOCK);
+        var block = Layout("BossBlock", TileShapes.SingleCube);
+        block.Find("cube").Scaled(cubeScale);
+        block.Find("shade/cube").Scaled(cubeScale);
+        return block.Scaled(BoardModel.SCALE_BLOCK);
+    }
 
     private static Node Layout(string name, int pool)
     {
