@@ -15,17 +15,14 @@ public sealed partial class PickTile
     /// <summary>The tile of a pool, named by its id.</summary>
     public static Node Layout(int pool) => Layout((pool + 1).ToString(CultureInfo.InvariantCulture), pool);
 
-    /// <summary>Of its slot in the boss's tray, a block at rest fills this much, so that neighbours stand apart.</summary>
-    private const float BossSlotShare = 0.92f;
-
     /// <summary>
-    /// The boss's block, already at the scale at which it will land, so that every block in the tray is alike. Its
-    /// cube is drawn small enough to fit its slot in the tray at that scale.
+    /// The boss's block, already at the scale at which it will land, so that every block in the tray is alike. At
+    /// that scale its cube is as wide as its slot in the tray, so that neighbours there do not cover each other.
     /// </summary>
     public static Node BossBlockLayout()
     {
-        const float cubeScale = BossControl.TILE_OFFSET_DISTANCE * Canvas.PixelsPerUnit * BossSlotShare
-            / (CubePixels * BoardModel.SCALE_BLOCK);
+        const float slotPixels = BossControl.TILE_OFFSET_DISTANCE * Canvas.PixelsPerUnit;
+        const float cubeScale = slotPixels / (CubePixels * BoardModel.SCALE_BLOCK);
         var block = Layout("BossBlock", TileShapes.SingleCube);
         block.Find("cube").Scaled(cubeScale);
         block.Find("shade/cube").Scaled(cubeScale);
