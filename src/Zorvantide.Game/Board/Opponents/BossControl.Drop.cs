@@ -4,14 +4,11 @@ namespace Zorvantide.Game.Board;
 public sealed partial class BossControl
 {
     public const float TILE_OFFSET_DISTANCE = 0.5f;
-    private const float RackMargin = 44, RackHeight = 86, FallSeconds = 0.3f;
+    private const float RackMargin = 38, FallSeconds = 0.3f;
 
-    /// <summary>
-    /// The place of the first block, with a rack that grows to the right to hold the others. Blocks keep the size that
-    /// their last fall left them, so the rack is made for blocks of the board's size.
-    /// </summary>
+    /// <summary>The place of the first block, with a rack that grows to the right to hold the others.</summary>
     public static Node TrayLayout(string name) =>
-        new(name, Kit.Image("rack", "Ui/Match/tray_boss").Pivoted(0, 0.5f).At(-RackMargin, -3).Sized(2 * RackMargin, RackHeight));
+        new(name, Kit.Image("rack", "Ui/Match/tray_boss").Pivoted(0, 0.5f).At(-RackMargin, -3));
 
     /// <summary>The binding's word that a stomp has ended: its block falls onto its cell.</summary>
     public void PlaceTileOnBoard(int step)
