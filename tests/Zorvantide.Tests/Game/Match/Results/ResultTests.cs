@@ -163,6 +163,21 @@ public sealed class ResultTests
         Assert.True(result.curCoin >= 2468);
     }
 
+    [Theory]
+    [InlineData(DialogIndex.VictoryDialog, 0, "0")]
+    [InlineData(DialogIndex.VictoryDialog, 12, "+12")]
+    [InlineData(DialogIndex.DefeatDialog, -8, "-8")]
+    [InlineData(DialogIndex.DefeatDialog, 3, "3")]
+    public void Only_a_victory_marks_its_trophies_with_a_plus(DialogIndex index, int change, string shown)
+    {
+        using var game = Driver.Veteran(save => (save.playerInfo.rankMatchTotal, save.playerInfo.trophies) = (5, 0));
+        var league = ConfigManager.configRank[1];
+        (league.trophyWin, league.trophyLose) = (change, change);
+        Open(game, index, GameMode.Ranked, coins: 10);
+
+        Assert.Equal(shown, game.Text("ranked_trophy/lblTrophy"));
+    }
+
     private static GamePlayDialogParam Open(
         Driver game, DialogIndex dialog, int mode, int coins, int damage = 0, bool settle = true)
     {
