@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(GameHost game, bool verticalSync = true)
     {
         this.game = game;
+        NativeHeap.Settle();
 
         // The first SVG takes far longer than any other, so it is read while the window opens.
         var icon = Task.Run(Content.Sprite("App/icon").ToPng);
