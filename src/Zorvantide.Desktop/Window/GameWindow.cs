@@ -16,12 +16,13 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GameHost game;
     private readonly AudioDevice audio;
     private readonly WindowInput input;
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(GameHost game, bool verticalSync = true)
     {
         this.game = game;
+        renderer = new Renderer(ArtStore.Of(game.Stage));
 
         // The first SVG takes far longer than any other, so it is read while the window opens.
         var icon = Task.Run(Content.Sprite("App/icon").ToPng);
