@@ -41,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Screen Screen { get; }
 
+    /// <inheritdoc cref="Renderer.MostTextureBytes"/>
+    public long MostTextureBytes => renderer.MostTextureBytes;
+
     private bool IsMinimised =>
         (SDL_GetWindowFlags(Screen.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 

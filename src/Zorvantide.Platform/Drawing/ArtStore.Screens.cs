@@ -38,6 +38,27 @@ public sealed partial class ArtStore
             Ready(screen);
     }
 
+    /// <summary>A sprite that is to be shown in an image, in place of the one that the image shows now.</summary>
+    public void Ready(Sprite? sprite, Image shownIn)
+    {
+        if (IsLive && sprite is not null)
+            ReadyImage(sprite, shownIn, Painter.ZoomStep(Painter.ZoomOf(shownIn.Node.ToCanvas)));
+    }
+
+    /// <summary>A sprite at its own size on a node, which an animation may zoom further.</summary>
+    public void Ready(Sprite? sprite, Node shownOn, float zoom = 1)
+    {
+        if (IsLive)
+            Ready(sprite, Painter.ZoomStep(Painter.ZoomOf(shownOn.ToCanvas) * zoom));
+    }
+
+    /// <summary>A sprite stretched to a size in canvas pixels, as an image of that size shows it.</summary>
+    public void Ready(Sprite? sprite, Vector2 size)
+    {
+        if (IsLive && sprite is not null)
+            Add(new(sprite, 1, size, scale => sprite.Prepare(scale * Image.StretchOf(sprite, size, false))));
+    }
+
     // Its size is read on the worker, since that may read the file.
     private void ReadyImage(Sprite sprite, Image image, float zoom)
     {

@@ -65,6 +65,19 @@ public sealed partial class ArtStore
     /// <summary>Starts the work on a stage that a window draws.</summary>
     internal void Attach() => IsLive = true;
 
+    /// <summary>The window closes: what waits is dropped, and what is being made is finished first.</summary>
+    internal void Detach()
+    {
+        lock (gate)
+        {
+            IsLive = false;
+            waiting.Clear();
+            queued.Clear();
+        }
+
+        SpinWait.SpinUntil(() => Pending == 0, TimeSpan.FromSeconds(5));
+    }
+
     /// <summary>The window drew at this scale; art asked for before it is made ready now.</summary>
     internal void DrawnAt(float scale)
     {

@@ -30,6 +30,12 @@ public sealed class Renderer : IDisposable
         return Rasters.ToPng(image);
     }
 
+    /// <summary>What the textures of a window's pictures may come to before those out of sight are let go of.</summary>
+    public const long TextureBudgetMegabytes = TextureBudget.Megabytes;
+
+    /// <summary>The most that the textures of its pictures came to at once, in bytes, under their budget.</summary>
+    public long MostTextureBytes => painter.Textures?.MostHeld ?? 0;
+
     public void Draw(Node root, SKCanvas target, Viewport viewport)
     {
         using var drawing = RetiredRasters.Drawing(onGpu: target.Context is not null);
@@ -57,6 +63,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        art?.Detach();
         using (RetiredRasters.Drawing(onGpu: true))
             painter.Textures?.Clear();
         painter.Dispose();

@@ -8,10 +8,10 @@ namespace Zorvantide.Platform.Drawing;
 /// </summary>
 internal sealed class TextureBudget(long bytes)
 {
-    public const long Megabytes = 32;
+    public const long Megabytes = 24;
 
-    // Looked at twice a second; a picture must have been out of sight for two seconds to lose its texture.
-    private const int CheckFrames = 30, UnseenFrames = 120;
+    // Looked at twice a second; a picture must have been out of sight for a second to lose its texture.
+    private const int CheckFrames = 30, UnseenFrames = 60;
 
     private readonly Dictionary<Sprite, long> lastDrawn = new(ReferenceEqualityComparer.Instance);
     private readonly List<KeyValuePair<Sprite, long>> unseen = [];
@@ -21,6 +21,9 @@ internal sealed class TextureBudget(long bytes)
 
     /// <summary>The bytes of the textures that it keeps, as last counted.</summary>
     public long Held { get; private set; }
+
+    /// <summary>The most that it has kept at one count.</summary>
+    public long MostHeld { get; private set; }
 
     public void Drawn(Sprite sprite, SKImage image)
     {
@@ -37,6 +40,7 @@ internal sealed class TextureBudget(long bytes)
         Held = 0;
         foreach (var (sprite, _) in lastDrawn)
             Held += sprite.TextureBytes;
+        MostHeld = Math.Max(MostHeld, Held);
         if (Held <= bytes)
             return;
 

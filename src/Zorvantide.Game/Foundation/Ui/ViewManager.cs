@@ -33,7 +33,7 @@ public sealed class ViewManager : Component
         ReadyArt(viewIndex, viewParam);
         currentView?.OnHide(null, viewParam);
         ShowNewView(viewIndex, viewParam, callback);
-        ReadyArtAhead(viewIndex);
+        ReadyArtAhead(viewIndex, viewParam);
     }
 
     /// <summary>Has the art of a view made ready before it is shown, with what it will be shown with if that is known.</summary>
@@ -48,12 +48,13 @@ public sealed class ViewManager : Component
 
     protected override void OnCreate() => Stage.Current.Provide(this);
 
-    private void ReadyArtAhead(ViewIndex shown)
+    // A view passes on what it was shown with, as the versus screen hands its match to the match screen.
+    private void ReadyArtAhead(ViewIndex shown, ViewParam? viewParam)
     {
         if (ArtStore.Current is not { IsLive: true } art)
             return;
         foreach (var next in ScreensAhead.ViewsAfter(shown))
-            ReadyArt(next);
+            ReadyArt(next, viewParam);
         foreach (var dialog in ScreensAhead.DialogsAfter(shown))
             DialogManager.Instance.dicDialog[dialog].ReadyArt(art);
     }

@@ -52,17 +52,27 @@ public sealed partial class IngameView
         base.ReadyArt(art, viewParam);
         art.Ready(BoardView.Instance.Node);
         art.Ready([.. Content.Sheet("Icon/tile"), Content.Sprite(BoardPools.ShadowArt), Content.Sprite(Board.Block.StoneArt)]);
+        art.Ready(Content.Sprite(BoardPools.CellArt), BoardPools.CellSize);
         if (viewParam is not GamePlayParam coming)
             return;
 
-        var sprites = SpriteManager.Instance;
         if (comingTheme is { } theme)
-            art.Ready([sprites.GetBG(theme), sprites.GetGroundPlayer(theme), sprites.GetGroundEnemy(theme)]);
-        art.Ready([GameUtils.GetAvatar(coming.idHero), GameUtils.GetAvatar(coming.idEnemy), SkillButton.IconOf(coming.idHero),
-            .. chat.EmotesOf(coming.idHero)]);
+            ReadyTheme(art, theme);
+        art.Ready(GameUtils.GetCurrentAvatar(), container.Find<Image>("player_avatar/icon_avatar/iconAvatar"));
+        art.Ready(GameUtils.GetAvatar(coming.idEnemy), container.Find<Image>("Enemy/enemy_avatar/icon_avatar/iconAvatar"));
+        art.Ready([SkillButton.IconOf(coming.idHero), .. chat.EmotesOf(coming.idHero)]);
         ReadyFigures(art, player.Stand, coming.idHero);
         if (coming.idModeGame != GameMode.Boss)
             ReadyFigures(art, enemy.Stand, coming.idEnemy);
+    }
+
+    private void ReadyTheme(ArtStore art, int theme)
+    {
+        var sprites = SpriteManager.Instance;
+        art.Ready(sprites.GetBG(theme), Node.Find<Image>("BG"));
+        art.Ready(sprites.GetGroundPlayer(theme), container.Find<Image>("Theme/PlayerGround"));
+        art.Ready(sprites.GetGroundEnemy(theme), container.Find<Image>("Theme/EnemyGround"));
+        art.Ready(BackgroundEffect.Instance.Node[theme]);
     }
 
     private static void ReadyFigures(ArtStore art, HeroStand stand, int idHero)
