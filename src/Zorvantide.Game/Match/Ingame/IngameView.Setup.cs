@@ -53,6 +53,7 @@ public sealed partial class IngameView
         art.Ready(BoardView.Instance.Node);
         art.Ready([.. Content.Sheet("Icon/tile"), Content.Sprite(BoardPools.ShadowArt), Content.Sprite(Board.Block.StoneArt)]);
         art.Ready(Content.Sprite(BoardPools.CellArt), BoardPools.CellSize);
+        art.Ready(Content.Sprite(LineFlash.Art), BoardView.Instance.Node, zoom: LineFlash.Flare);
         if (viewParam is not GamePlayParam coming)
             return;
 
