@@ -59,9 +59,9 @@ public sealed class ScreenArtTests
         HeavyWork.Done += Note;
         try
         {
-            ViewManager.Instance.SwithView(ViewIndex.ChestView);
+            ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 3, idEnemy = 5 });
             game.Wait(1);
-            Thread.Sleep(200);
+            Thread.Sleep(500);
         }
         finally
         {
