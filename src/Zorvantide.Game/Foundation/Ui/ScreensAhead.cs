@@ -26,10 +26,14 @@ public static class ScreensAhead
         [ViewIndex.SettingView] = (Tabs, []),
     };
 
+    /// <summary>These may open over any view.</summary>
+    public static readonly IReadOnlyList<DialogIndex> Anywhere = [DialogIndex.NotifyDialog];
+
     /// <summary>The menu's frame is shown around these.</summary>
     public static readonly IReadOnlySet<ViewIndex> InMenu = new HashSet<ViewIndex>(Tabs.Skip(1));
 
     public static IReadOnlyList<ViewIndex> ViewsAfter(ViewIndex view) => Next.TryGetValue(view, out var next) ? next.Views : [];
 
-    public static IReadOnlyList<DialogIndex> DialogsAfter(ViewIndex view) => Next.TryGetValue(view, out var next) ? next.Dialogs : [];
+    public static IReadOnlyList<DialogIndex> DialogsAfter(ViewIndex view) =>
+        [.. Next.TryGetValue(view, out var next) ? next.Dialogs : [], .. Anywhere];
 }
