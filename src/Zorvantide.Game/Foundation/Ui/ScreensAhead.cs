@@ -29,8 +29,8 @@ public static class ScreensAhead
     /// <summary>These may open over any view.</summary>
     public static readonly IReadOnlyList<DialogIndex> Anywhere = [DialogIndex.NotifyDialog];
 
-    /// <summary>The menu's frame is shown around these.</summary>
-    public static readonly IReadOnlySet<ViewIndex> InMenu = new HashSet<ViewIndex>(Tabs.Skip(1));
+    /// <summary>The menu's frame, with the player's totals, is shown around these.</summary>
+    public static readonly IReadOnlySet<ViewIndex> InMenu = new HashSet<ViewIndex>(Tabs);
 
     public static IReadOnlyList<ViewIndex> ViewsAfter(ViewIndex view) => Next.TryGetValue(view, out var next) ? next.Views : [];
 
