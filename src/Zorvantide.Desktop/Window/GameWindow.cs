@@ -16,13 +16,14 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GameHost game;
     private readonly AudioDevice audio;
     private readonly WindowInput input;
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer;
     private readonly NativeHeap heap = new();
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(GameHost game, bool verticalSync = true)
     {
         this.game = game;
+        renderer = new Renderer(ArtStore.Of(game.Stage));
 
         // The first SVG takes far longer than any other, so it is read while the window opens.
         var icon = Task.Run(Content.Sprite("App/icon").ToPng);
@@ -40,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public Screen Screen { get; }
+
+    /// <inheritdoc cref="Renderer.MostTextureBytes"/>
+    public long MostTextureBytes => renderer.MostTextureBytes;
 
     private bool IsMinimised =>
         (SDL_GetWindowFlags(Screen.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;

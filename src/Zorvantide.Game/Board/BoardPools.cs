@@ -10,6 +10,8 @@ public static class BoardPools
     public const int CubeBurst = BossBlock + 1, CellBackground = CubeBurst + 1, Block = CellBackground + 1, Count = Block + 1;
     public const string ShadowArt = "Ui/Match/cube_shadow", CellArt = "Ui/Match/cell";
 
+    public static readonly Vector2 CellSize = new(55, 55);
+
     public static Node Layout() =>
         new Node(nameof(PoolManager)).Sorted(SortingLayer.Default, MatchOrder.Effect).With(new PoolManager(Templates()));
 
@@ -51,7 +53,7 @@ public static class BoardPools
         templates[Shadow] = () => Kit.Image("Shadow", ShadowArt).Sorted(SortingLayer.Default, MatchOrder.Preview);
         templates[BossBlock] = PickTile.BossBlockLayout;
         templates[CubeBurst] = () => BoardEffects.CubeBurst().With<CubeExplosion>();
-        templates[CellBackground] = () => Kit.Image("Cell", CellArt, 55, 55).Sorted(SortingLayer.Default, MatchOrder.Cell);
+        templates[CellBackground] = () => Kit.Image("Cell", CellArt, CellSize.X, CellSize.Y).Sorted(SortingLayer.Default, MatchOrder.Cell);
         templates[Block] = Board.Block.Layout;
         return templates;
     }

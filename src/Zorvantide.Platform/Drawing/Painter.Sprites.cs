@@ -8,7 +8,7 @@ public sealed partial class Painter
     private static readonly SKSamplingOptions Minified = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>How many times its laid-out size the present space is shown at.</summary>
-    public float Zoom => ZoomOf(ToSurface);
+    public float Zoom => ZoomOf(ToSurface) / PixelScale;
 
     /// <summary>
     /// Surface pixels to a laid-out pixel for a raster drawn now. It grows in coarse steps and never shrinks,
@@ -16,9 +16,15 @@ public sealed partial class Painter
     /// </summary>
     public float RasterScale => RasterScaleAt(ToSurface);
 
-    internal float RasterScaleAt(in Matrix3x2 toSurface) => ZoomOf(toSurface) is > 1.2f and var zoom
-        ? PixelScale * Math.Min(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / 1.2f)) / 2), 4)
-        : PixelScale;
+    internal float RasterScaleAt(in Matrix3x2 toSurface) => PixelScale * ZoomStep(ZoomOf(toSurface) / PixelScale);
+
+    /// <summary>The zoom that a raster is made for, in the coarse steps of <see cref="RasterScale"/>.</summary>
+    internal static float ZoomStep(float zoom) =>
+        zoom > 1.2f ? Math.Min(MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / 1.2f)) / 2), 4) : 1;
+
+    /// <summary>How many times its own size a space is shown at.</summary>
+    internal static float ZoomOf(in Matrix3x2 space) => MathF.Sqrt(Math.Max(
+        new Vector2(space.M11, space.M12).LengthSquared(), new Vector2(space.M21, space.M22).LengthSquared()));
 
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, bool additive = false)
     {
@@ -48,12 +54,16 @@ public sealed partial class Painter
         Target.Restore();
     }
 
-    private float ZoomOf(in Matrix3x2 toSurface) => MathF.Sqrt(Math.Max(
-        new Vector2(toSurface.M11, toSurface.M12).LengthSquared(),
-        new Vector2(toSurface.M21, toSurface.M22).LengthSquared())) / PixelScale;
-
     /// <summary>The sprite's raster for this scale, on the side of the surface.</summary>
-    internal SKImage RasterOf(Sprite sprite, float scale) => sprite.RasterFor(scale, Gpu);
+    internal SKImage RasterOf(Sprite sprite, float scale)
+    {
+        var image = sprite.RasterFor(scale, Gpu);
+        Textures?.Drawn(sprite, image);
+        return image;
+    }
+
+    /// <summary>The window's textures, which go under a budget.</summary>
+    internal TextureBudget? Textures { get; set; }
 
     // A texture of the sprite's own is made without the smaller copies that a minified raster is drawn from.
     internal void DrawRaster(SKImage image, Rect rect, Color tint, bool additive = false)

@@ -10,6 +10,15 @@ public sealed class Renderer : IDisposable
     private readonly List<long> order = [];
     private readonly Painter painter = new();
     private readonly Margins margins = new();
+    private readonly ArtStore? art;
+
+    /// <param name="art">The store of the stage that this renderer shows in a window, which readies its art.</param>
+    public Renderer(ArtStore? art = null)
+    {
+        this.art = art;
+        art?.Attach();
+        painter.Textures = art is null ? null : new TextureBudget();
+    }
 
     /// <summary>Draws a tree into a PNG picture, on the processor.</summary>
     public static byte[] Snapshot(Node root, int width = (int)Canvas.Width, int height = (int)Canvas.Height)
@@ -21,9 +30,16 @@ public sealed class Renderer : IDisposable
         return Rasters.ToPng(image);
     }
 
+    /// <summary>What the textures of a window's pictures may come to before those out of sight are let go of.</summary>
+    public const long TextureBudgetMegabytes = TextureBudget.Megabytes;
+
+    /// <summary>The most that the textures of its pictures came to at once, in bytes, under their budget.</summary>
+    public long MostTextureBytes => painter.Textures?.MostHeld ?? 0;
+
     public void Draw(Node root, SKCanvas target, Viewport viewport)
     {
         using var drawing = RetiredRasters.Drawing(onGpu: target.Context is not null);
+        art?.DrawnAt(viewport.Scale);
         Collect(root, Placement.OfRoot(root));
         order.Sort();
 
@@ -42,10 +58,14 @@ public sealed class Renderer : IDisposable
         painter.End();
         items.Clear();
         order.Clear();
+        painter.Textures?.EndFrame(painter.Gpu);
     }
 
     public void Dispose()
     {
+        art?.Detach();
+        using (RetiredRasters.Drawing(onGpu: true))
+            painter.Textures?.Clear();
         painter.Dispose();
         margins.Dispose();
     }

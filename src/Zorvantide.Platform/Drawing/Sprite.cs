@@ -58,21 +58,39 @@ public sealed class Sprite
         return Rasters.ToPng(pixels);
     }
 
-    /// <summary>Parses the art ahead of its first draw, which is then left only to rasterise it.</summary>
-    public void Read()
+    /// <summary>Reads and rasterises ahead of the first draw. Safe to call from any thread.</summary>
+    internal void Prepare(float scale) => RasterAt(scale);
+
+    /// <summary>What its textures on the graphics card hold.</summary>
+    internal long TextureBytes
     {
-        _ = shape.Value;
-        _ = picture?.Value;
+        get
+        {
+            long bytes = 0;
+            lock (rasters)
+            {
+                foreach (var (_, image) in rasters)
+                    bytes += image.IsTextureBacked ? 4L * image.Width * image.Height : 0;
+            }
+
+            return bytes;
+        }
     }
 
-    /// <summary>Rasterises ahead of the first draw. Safe to call from any thread.</summary>
-    public void Prepare(float scale) => RasterAt(scale);
+    /// <summary>Lets go of its textures; it is rasterised again when it is next shown.</summary>
+    internal void ReleaseTextures()
+    {
+        lock (rasters)
+        {
+            foreach (var (_, image) in rasters)
+            {
+                if (image.IsTextureBacked)
+                    RetiredRasters.Retire(image);
+            }
 
-    /// <summary>
-    /// Rasterises on another thread, at the window's scale, art about to be shown there at its own size. It starts once
-    /// a figure is next drawn, so that a run without a window pays nothing.
-    /// </summary>
-    public void PrepareAhead() => Skeletons.ArtWarmer.Current.Expect(this);
+            rasters.RemoveAll(raster => raster.Image.IsTextureBacked);
+        }
+    }
 
     public override string ToString() => Name;
 

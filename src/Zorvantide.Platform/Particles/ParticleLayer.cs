@@ -5,6 +5,8 @@ internal sealed class ParticleLayer(Emitter emitter)
 {
     private readonly Particle[] particles = new Particle[emitter.Capacity];
     private readonly Sprite sprite = Load(emitter.Sprite);
+
+    public Sprite Sprite => sprite;
     private long born;
 
     public int Count { get; private set; }
@@ -57,7 +59,7 @@ internal sealed class ParticleLayer(Emitter emitter)
     private static Sprite Load(string path)
     {
         var sprite = Content.Sprite(path);
-        ArtWarmer.Current.Expect(sprite);
+        ArtStore.Current.Ready(sprite);
         return sprite;
     }
 }

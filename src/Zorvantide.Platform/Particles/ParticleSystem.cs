@@ -11,6 +11,9 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Graphic
 
     public bool PlaysOnEnable { get; init; } = true;
 
+    /// <summary>What its particles are drawn with.</summary>
+    public IEnumerable<Sprite> Sprites => layers.Select(layer => layer.Sprite);
+
     /// <summary>Deactivates the node when the last particle has gone.</summary>
     public bool HidesWhenDone { get; init; }
 

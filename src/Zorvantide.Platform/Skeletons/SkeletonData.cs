@@ -54,12 +54,7 @@ public sealed class SkeletonData
     internal Matrix3x2 Placement { get; }
 
     /// <summary>The figure of a content path such as "Skeletons/Boss". It is read once.</summary>
-    public static SkeletonData Load(string path)
-    {
-        var figure = Content.Folder.Cached(path, () => new SkeletonData(path, Content.ReadText));
-        ArtWarmer.Current.Expect(figure);
-        return figure;
-    }
+    public static SkeletonData Load(string path) => Content.Folder.Cached(path, () => new SkeletonData(path, Content.ReadText));
 
     public SkeletonClip? FindClip(string name)
     {
@@ -69,6 +64,13 @@ public sealed class SkeletonData
     }
 
     public bool HasBone(string name) => Rig.IndexOf(name) >= 0;
+
+    /// <summary>The pieces that it shows wearing a skin, or in any of them.</summary>
+    internal IEnumerable<Piece> PiecesOf(string? skin, bool everySkin)
+    {
+        var worn = SkinOrFirst(skin);
+        return Rig.Pieces.Where(piece => piece.Skin is null || everySkin || piece.Skin == worn);
+    }
 
     internal float RasterScale(float nodeScale) => nodeScale * Placement.M11 * Sharpness;
 

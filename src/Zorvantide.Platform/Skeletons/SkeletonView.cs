@@ -5,7 +5,7 @@ public sealed class SkeletonView : Graphic
 {
     private Posture? posture;
     private float sinceDrawn = float.MaxValue;
-    private float preparedScale;
+    private (SkeletonData?, string?) readied;
 
     public SkeletonView() { }
 
@@ -25,7 +25,8 @@ public sealed class SkeletonView : Graphic
         {
             field = value;
             Animator.Bind(value);
-            (posture, sinceDrawn, preparedScale) = (null, float.MaxValue, 0);
+            (posture, sinceDrawn) = (null, float.MaxValue);
+            ReadyArt();
         }
     }
 
@@ -33,7 +34,15 @@ public sealed class SkeletonView : Graphic
     public SkeletonAnimator Animator { get; } = new();
 
     /// <summary>With a name that the figure does not know, such as "default", it wears its first skin.</summary>
-    public string? Skin { get; set; }
+    public string? Skin
+    {
+        get;
+        set
+        {
+            field = value;
+            ReadyArt();
+        }
+    }
 
     /// <summary>Where a bone's pivot is right now, in the world.</summary>
     public Vector2 BonePosition(string name) => Vector2.Transform(LocalBonePosition(name), Node.ToCanvas) / Canvas.PixelsPerUnit;
@@ -68,15 +77,23 @@ public sealed class SkeletonView : Graphic
             painter.UseSpace(posture.Matrices[piece.Bone]);
             piece.Draw(painter, data.RasterScale(scale), tint, posture.Flushes[piece.Bone]);
         }
-
-        if (scale > preparedScale) ArtWarmer.Warm([data], preparedScale = scale);
-        ArtWarmer.Current.WarmExpected(painter.PixelScale);
     }
 
     protected override void OnEnable()
     {
+        ReadyArt();
         Animator.Rewind(ambientPhase: Rng.Cosmetic.Between(0, 10));
         sinceDrawn = float.MaxValue;
+    }
+
+    // A figure that changes while it is shown wears its new art from the next frames on. Its own screen readies it
+    // before it is shown; this catches a figure or a skin that is changed later.
+    private void ReadyArt()
+    {
+        if (!IsRunning || readied == (Data, Skin) || Stage.CurrentOrNone?.Find<ArtStore>() is not { IsLive: true } store)
+            return;
+        readied = (Data, Skin);
+        store.Ready(Data, Node, Skin);
     }
 
     protected override void Animate()

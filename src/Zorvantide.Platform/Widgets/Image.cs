@@ -61,6 +61,15 @@ public sealed class Image : Graphic
         return sprite.IsOpaqueAt(Math.Max(stretch.X, stretch.Y) * painter.RasterScaleAt(toSurface));
     }
 
+    /// <summary>How many times its own size a sprite is drawn in a rectangle of this size.</summary>
+    internal static float StretchOf(Sprite sprite, Vector2 size, bool preserveAspect)
+    {
+        if (size == default || sprite.Slice is not null)
+            return 1;
+        var stretch = size / sprite.Size;
+        return preserveAspect ? Math.Min(stretch.X, stretch.Y) : Math.Max(stretch.X, stretch.Y);
+    }
+
     private Rect Fit(Sprite sprite, Rect rect)
     {
         if (rect.Size == default)

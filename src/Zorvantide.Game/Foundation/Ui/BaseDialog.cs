@@ -19,6 +19,9 @@ public abstract class BaseDialog : Component
 
     public virtual void Init() => SoundManager.Instance.InitDefaultSoundForUI(Node);
 
+    /// <summary>Names the art that it shows: everything under its node, and what it sets at run time.</summary>
+    public virtual void ReadyArt(ArtStore art) => art.Ready(Node);
+
     public virtual void OnSetup(DialogParam? param) { }
 
     /// <summary>The show animation has ended.</summary>

@@ -14,6 +14,12 @@ public abstract class BaseView : Component
 
     public virtual void Init() => SoundManager.Instance.InitDefaultSoundForUI(Node);
 
+    /// <summary>
+    /// Names the art that it shows: everything under its node, and what it sets at run time, which a view about to be
+    /// shown with <paramref name="viewParam"/> adds. It is called before the view is shown and while a view before it is.
+    /// </summary>
+    public virtual void ReadyArt(ArtStore art, ViewParam? viewParam) => art.Ready(Node);
+
     public virtual void OnSetup(ViewParam? viewParam, Action? callback) => OnShow(() =>
     {
         OnEnter(viewParam, callback);

@@ -29,6 +29,8 @@ public sealed class DialogManager : Component
     public BaseDialog ShowDialog(DialogIndex index, DialogParam? param = null, Action? callback = null)
     {
         var dialog = dicDialog[index];
+        if (ArtStore.Current is { IsLive: true } art)
+            dialog.ReadyArt(art);
 
         // Listed before its set-up runs, since that may hide it again or open another dialog above it.
         if (index != DialogIndex.NotifyDialog)

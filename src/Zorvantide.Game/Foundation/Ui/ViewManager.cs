@@ -30,11 +30,34 @@ public sealed class ViewManager : Component
         if (currentView?.viewIndex == viewIndex)
             return;
 
+        ReadyArt(viewIndex, viewParam);
         currentView?.OnHide(null, viewParam);
         ShowNewView(viewIndex, viewParam, callback);
+        ReadyArtAhead(viewIndex, viewParam);
+    }
+
+    /// <summary>Has the art of a view made ready before it is shown, with what it will be shown with if that is known.</summary>
+    public void ReadyArt(ViewIndex viewIndex, ViewParam? viewParam = null)
+    {
+        if (ArtStore.Current is not { IsLive: true } art)
+            return;
+        dicView[viewIndex].ReadyArt(art, viewParam);
+        if (ScreensAhead.InMenu.Contains(viewIndex) && Stage.Current.Find<MenuControl>() is { } menu)
+            art.Ready(menu.Node.Parent!);
     }
 
     protected override void OnCreate() => Stage.Current.Provide(this);
+
+    // A view passes on what it was shown with, as the versus screen hands its match to the match screen.
+    private void ReadyArtAhead(ViewIndex shown, ViewParam? viewParam)
+    {
+        if (ArtStore.Current is not { IsLive: true } art)
+            return;
+        foreach (var next in ScreensAhead.ViewsAfter(shown))
+            ReadyArt(next, viewParam);
+        foreach (var dialog in ScreensAhead.DialogsAfter(shown))
+            DialogManager.Instance.dicDialog[dialog].ReadyArt(art);
+    }
 
     private void ShowNewView(ViewIndex viewIndex, ViewParam? viewParam, Action? callback)
     {

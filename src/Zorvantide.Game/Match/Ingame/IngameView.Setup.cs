@@ -37,45 +37,55 @@ public sealed partial class IngameView
             tileTop: container.Find(IsBossMode ? "boss_play_field/TileTop" : "Enemy/enemy_play_next/TileTop"),
             tileBot: container.Find("player_play_field/panel/TilePlace"));
         TurnManager.Instance.Setup(this);
-        ReadArt();
     }
 
-    /// <summary>
-    /// Settles the coming match's theme, and starts reading on another thread what that match shows apart from its
-    /// opponents, who are on the versus screen already. The theme and the board are rasterised there as well.
-    /// </summary>
+    /// <summary>Settles the coming match's theme, and has its art made ready while the versus screen presents the sides.</summary>
     public void ReadArtAhead(GamePlayParam coming)
     {
-        var theme = comingTheme ??= Rng.Range(0, SpriteManager.maxThemeCount);
+        comingTheme ??= Rng.Range(0, SpriteManager.maxThemeCount);
+        ViewManager.Instance.ReadyArt(ViewIndex.IngameView, coming);
+    }
+
+    /// <summary>The screen, the board and, for a coming match, its theme, the two sides and all that they wear in it.</summary>
+    public override void ReadyArt(ArtStore art, ViewParam? viewParam)
+    {
+        base.ReadyArt(art, viewParam);
+        art.Ready(BoardView.Instance.Node);
+        art.Ready([.. Content.Sheet("Icon/tile"), Content.Sprite(BoardPools.ShadowArt), Content.Sprite(Board.Block.StoneArt)]);
+        art.Ready(Content.Sprite(BoardPools.CellArt), BoardPools.CellSize);
+        art.Ready(Content.Sprite(LineFlash.Art), BoardView.Instance.Node, zoom: LineFlash.Flare);
+        if (viewParam is not GamePlayParam coming)
+            return;
+
+        if (comingTheme is { } theme)
+            ReadyTheme(art, theme);
+        art.Ready(GameUtils.GetCurrentAvatar(), container.Find<Image>("player_avatar/icon_avatar/iconAvatar"));
+        art.Ready(GameUtils.GetAvatar(coming.idEnemy), container.Find<Image>("Enemy/enemy_avatar/icon_avatar/iconAvatar"));
+        art.Ready([SkillButton.IconOf(coming.idHero), .. chat.EmotesOf(coming.idHero)]);
+        ReadyFigures(art, player.Stand, coming.idHero);
+        if (coming.idModeGame != GameMode.Boss)
+            ReadyFigures(art, enemy.Stand, coming.idEnemy);
+    }
+
+    private void ReadyTheme(ArtStore art, int theme)
+    {
         var sprites = SpriteManager.Instance;
-        Sprite[] shownFirst = [sprites.GetBG(theme), sprites.GetGroundPlayer(theme), sprites.GetGroundEnemy(theme),
-            Content.Sprite(MatchKit.BoardFrameArt), Content.Sprite(BoardPools.CellArt)];
-        Sprite[] hud = [GameUtils.GetAvatar(coming.idHero), GameUtils.GetAvatar(coming.idEnemy),
-            SkillButton.IconOf(coming.idHero), .. chat.EmotesOf(coming.idHero)];
-        ArtAhead.Read(ScreensOfMatch(), [.. PiecesOfBoard(), .. shownFirst, .. hud]);
-        foreach (var sprite in shownFirst)
-            sprite.PrepareAhead();
+        art.Ready(sprites.GetBG(theme), Node.Find<Image>("BG"));
+        art.Ready(sprites.GetGroundPlayer(theme), container.Find<Image>("Theme/PlayerGround"));
+        art.Ready(sprites.GetGroundEnemy(theme), container.Find<Image>("Theme/EnemyGround"));
+        art.Ready(BackgroundEffect.Instance.Node[theme]);
     }
 
-    // Nothing is parsed for the first time in the middle of a match: what the board, the screen and its finish show is
-    // read now, where the versus screen has not read it already.
-    private static void ReadArt()
+    private static void ReadyFigures(ArtStore art, HeroStand stand, int idHero)
     {
-        foreach (var root in ScreensOfMatch())
-            foreach (var image in root.GetAllInChildren<Image>())
-                image.Sprite?.Read();
-        foreach (var piece in PiecesOfBoard())
-            piece.Read();
+        var hero = (GameDefines.HeroID)(idHero - 1);
+        if (hero is < 0 or >= GameDefines.HeroID.COUNT)
+            return;
+        var figures = SkeletonDataCache.Instance;
+        art.Ready(figures.GetData(hero), stand.Figure, everySkin: true);
+        if (hero != GameDefines.HeroID.Alpha_x)
+            art.Ready(figures.GetWeaponData(hero), stand.Weapon.Node, everySkin: true);
     }
-
-    private static Node[] ScreensOfMatch()
-    {
-        var views = ViewManager.Instance.dicView;
-        return [views[ViewIndex.IngameView].Node, BoardView.Instance.Node, views[ViewIndex.FinishView].Node];
-    }
-
-    private static IEnumerable<Sprite> PiecesOfBoard() =>
-        [.. Content.Sheet("Icon/tile"), Content.Sprite(BoardPools.ShadowArt), Content.Sprite(Board.Block.StoneArt)];
 
     /// <summary>
     /// The opponent's levels follow the player's; the harder tournaments put its hit points a level or two ahead.

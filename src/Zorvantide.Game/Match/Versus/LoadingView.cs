@@ -24,12 +24,36 @@ public sealed partial class LoadingView : BaseView
         ((IngameView)ViewManager.Instance.dicView[ViewIndex.IngameView]).ReadArtAhead(gameParam);
     }
 
+    /// <summary>With the coming match, the two sides as they will be presented.</summary>
+    public override void ReadyArt(ArtStore art, ViewParam? viewParam)
+    {
+        base.ReadyArt(art, viewParam);
+
+        // The emblem slams down from three and a half times its size, through each step of zoom that is rasterised for.
+        for (var step = 1; step <= 4; step++)
+            art.Ready(Node.Find<Image>("vs/art").Sprite, MathF.Pow(2, step / 2f));
+        if (viewParam is not GamePlayParam coming)
+            return;
+
+        ReadySide(art, Node.Find("player"), coming.idHero);
+        ReadySide(art, Node.Find("enemy"), coming.idModeGame == GameMode.Boss ? null : coming.idEnemy);
+    }
+
+    private static void ReadySide(ArtStore art, Node side, int? idHero)
+    {
+        art.Ready(AvatarOf(idHero), side.Find<Image>("Image"));
+        if (idHero is >= 1 and <= GameDefines.HeroCount)
+            art.Ready(SkeletonDataCache.Instance.GetData((GameDefines.HeroID)(idHero - 1)), side.Find("hero"));
+    }
+
+    private static Sprite AvatarOf(int? idHero) =>
+        idHero is { } id ? GameUtils.GetAvatar(id) : SpriteManager.Instance.GetItemIcon("mode_boss");
+
     /// <param name="idHero">Null for the boss.</param>
     private static void ShowSide(Node side, string name, int? idHero)
     {
         side.Find<Label>("lblName").Text = name;
-        side.Find<Image>("Image").Sprite =
-            idHero is { } id ? GameUtils.GetAvatar(id) : SpriteManager.Instance.GetItemIcon("mode_boss");
+        side.Find<Image>("Image").Sprite = AvatarOf(idHero);
         side.Find("hero").SetActive(idHero is not null);
         if (idHero is { } hero)
             side.Find<HeroView>("hero").Act(hero, AnimIndex.Idle2);

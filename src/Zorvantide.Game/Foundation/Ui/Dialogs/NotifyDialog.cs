@@ -23,6 +23,20 @@ public sealed partial class NotifyDialog : BaseDialog
         base.Init();
     }
 
+    /// <summary>Any achievement may be announced, each with its reward.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        var sprites = SpriteManager.Instance;
+        foreach (var achievement in ConfigManager.configAchievement.records)
+        {
+            var (icon, reward) = (sprites.GetAchievementIcon(achievement.namePrefab),
+                sprites.GetItemIcon(ConfigManager.configItem.GetConfigByID(achievement.itemId)!.prefabName));
+            panelNormal.ReadyArt(art, icon, reward);
+            panelIngame.ReadyArt(art, icon, reward);
+        }
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         SoundManager.Instance.PlaySoundFx(SoundDefines.SOUND_EVENT.EffectsUI_AchievementReached);

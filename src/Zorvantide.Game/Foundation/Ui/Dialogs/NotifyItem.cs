@@ -15,6 +15,12 @@ public sealed class NotifyItem : BaseItemDialog
         m_iconAchievement = Node.Find<Image>("icon/icon");
     }
 
+    public void ReadyArt(ArtStore art, Sprite iconAchievement, Sprite iconItem)
+    {
+        art.Ready(iconAchievement, m_iconAchievement);
+        art.Ready(iconItem, iconItemImg);
+    }
+
     public void Setup(string name, int value, Sprite iconAchievement, Sprite iconItem)
     {
         this.name = name;

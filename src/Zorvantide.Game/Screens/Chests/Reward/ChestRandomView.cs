@@ -35,6 +35,21 @@ public sealed partial class ChestRandomView : BaseView
         base.Init();
     }
 
+    /// <summary>With the strip's rewards and the chests, open and shut, which it shows only once a chest is drawn.</summary>
+    public override void ReadyArt(ArtStore art, ViewParam? viewParam)
+    {
+        base.ReadyArt(art, viewParam);
+        List<Sprite> prizes = [];
+        foreach (RewardSlotsData slots in (IEnumerable<RewardSlotsData>)[.. ConfigManager.configChest.records, .. ConfigManager.configRewardBattle.records])
+        {
+            for (int slot = 0; slot < slots.GetRateLength(); slot++)
+                prizes.AddRange([ItemIcon.OfAmount(slots.GetItemInList(slot), slots.GetValueByItem(slot)), ItemIcon.Of(slots.GetItemInList(slot))]);
+        }
+
+        art.Ready(prizes);
+        chest.ReadyArt(art, prizes.Distinct());
+    }
+
     public override void OnSetup(ViewParam? viewParam, Action? callback)
     {
         itemParam = (ChestItemParam)viewParam!;

@@ -40,6 +40,20 @@ public sealed class OpeningChest : Component
         Effects.Confetti("confetti").At(0, 190).Hidden())
         .With(new ClipPlayer(Rattling, Bursting)).With<OpeningChest>();
 
+    /// <summary>Every chest, shut and open, and every prize that may rise from one, at the sizes they are shown at.</summary>
+    public void ReadyArt(ArtStore art, IEnumerable<Sprite> prizes)
+    {
+        foreach (var kind in ConfigManager.configGroupChest.records)
+        {
+            art.Ready(ItemIcon.Of(kind.idItem), iconChestImg.Node, zoom: 1.1f);
+            art.Ready(kind.OpenIcon(), iconChestImg.Node);
+            art.Ready(kind.OpenIcon(), iconChestImg.Node, zoom: 1.25f);
+        }
+
+        foreach (var prize in prizes)
+            art.Ready(prize, Prize.Find<Image>("picture/icon"));
+    }
+
     public void Rattle(ConfigGroupChestData kind)
     {
         chestlbl.Text = kind.Title();

@@ -39,7 +39,6 @@ public sealed partial class ChestView : BaseView
     public override void OnEnter(ViewParam? viewParam, Action? callback)
     {
         MenuControl.Instance.OnShowNonAvatar();
-        ArtAhead.Read([ViewManager.Instance.dicView[ViewIndex.ChestRandomView].Node]);
         if (m_waitObj.ActiveSelf)
             TimeCount(RealTimeManager.Instance.UntilFreeGem);
     }

@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using Zorvantide.Desktop;
-
 namespace Zorvantide.Tests.Matches;
 
 public sealed class VersusTests
@@ -36,40 +33,6 @@ public sealed class VersusTests
         game.Wait(1);
         Assert.Equal(LocalizeManager.Instance.Format("str_SearchingView_EstimateTimes", 7), game.Text("lblEstimateTime"));
         Assert.DoesNotContain("Estimate", game.Text("lblEstimateTime"), StringComparison.Ordinal);
-    }
-
-    [Fact]
-    public void The_art_of_the_match_is_read_while_the_two_sides_are_presented()
-    {
-        // A folder of its own, since what another game read needs no reading.
-        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
-        var (gameThread, readHere) = (Environment.CurrentManagedThreadId, new ConcurrentQueue<string>());
-        void Note(string doing, string what, TimeSpan took)
-        {
-            if (doing == "read" && Environment.CurrentManagedThreadId == gameThread)
-                readHere.Enqueue(what);
-        }
-
-        HeavyWork.Done += Note;
-        try
-        {
-            // The two sides are read for the versus screen itself; all that the match adds, its theme too, is read aside.
-            ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Ranked, idHero = 1, idEnemy = 2 });
-            game.Step();
-            Thread.Sleep(TimeSpan.FromSeconds(2));
-            readHere.Clear();
-            game.Until(nameof(IngameView), seconds: 3.1);
-            game.Step();
-
-            var match = (IngameView)ViewManager.Instance.dicView[ViewIndex.IngameView];
-            var shown = match.Node.GetAllInChildren<Image>().Select(image => image.Sprite?.Name).OfType<string>().ToHashSet();
-            Assert.Contains(shown, name => name.StartsWith("theme_", StringComparison.Ordinal));
-            Assert.Empty(readHere);
-        }
-        finally
-        {
-            HeavyWork.Done -= Note;
-        }
     }
 
     [Theory]

@@ -1,0 +1,126 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Zorvantide.Desktop;
+
+namespace Zorvantide.Tests.Ui;
+
+public sealed class ScreenArtTests
+{
+    [Fact]
+    public void Every_view_and_dialog_whose_art_was_made_ready_is_drawn_without_rasterising_anything_itself()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        var store = ArtStore.Current;
+        List<string> missed = [];
+        foreach (var view in ViewManager.Instance.dicView.Values)
+        {
+            ViewManager.Instance.ReadyArt(view.viewIndex);
+            missed.AddRange(window.MadeWhile(() => window.Draw(view.Node)).Select(what => $"{view.viewIndex}: {what}"));
+        }
+
+        foreach (var dialog in DialogManager.Instance.dicDialog.Values)
+        {
+            dialog.ReadyArt(store);
+            missed.AddRange(window.MadeWhile(() => window.Draw(dialog.Node)).Select(what => $"{dialog.dialogIndex}: {what}"));
+        }
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
+    public void The_match_that_the_versus_screen_presents_is_ready_when_it_begins()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Ranked, idHero = 3, idEnemy = 5 });
+        game.Wait(0.5);
+        window.Draw();
+
+        var missed = window.MadeWhile(() =>
+        {
+            game.Until(nameof(IngameView), seconds: 3);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                game.Step();
+                window.Draw();
+            }
+        });
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
+    public void Without_a_window_no_art_is_read_or_rasterised()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        var made = new ConcurrentQueue<string>();
+        void Note(string doing, string what, TimeSpan took) => made.Enqueue($"{doing} {what}");
+        HeavyWork.Done += Note;
+        try
+        {
+            ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 3, idEnemy = 5 });
+            game.Wait(1);
+            Thread.Sleep(500);
+        }
+        finally
+        {
+            HeavyWork.Done -= Note;
+        }
+
+        Assert.DoesNotContain(made, work => work.StartsWith("rasterised", StringComparison.Ordinal) || work.StartsWith("read", StringComparison.Ordinal));
+        Assert.Equal(0, ArtStore.Current.Pending);
+    }
+
+    /// <summary>A window's renderer drawing the game small on the processor.</summary>
+    private sealed class SmallWindow : IDisposable
+    {
+        private static readonly Viewport Size = new(180, 320);
+        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
+        private readonly Renderer renderer;
+        private readonly Driver game;
+
+        public SmallWindow(Driver game)
+        {
+            this.game = game;
+            renderer = new Renderer(ArtStore.Of(game.Stage));
+            Draw();
+        }
+
+        public void Draw(Node? root = null) => renderer.Draw(root ?? game.Stage.Root, surface.Canvas, Size);
+
+        /// <summary>What this thread read or rasterised during the action, once the store has made all it was asked.</summary>
+        public List<string> MadeWhile(Action action)
+        {
+            var store = ArtStore.Of(game.Stage);
+            var patience = DateTime.UtcNow.AddSeconds(60);
+            while (store.Pending > 0 && DateTime.UtcNow < patience)
+                Thread.Sleep(5);
+
+            var (thread, made) = (Environment.CurrentManagedThreadId, new List<string>());
+            void Note(string doing, string what, TimeSpan took)
+            {
+                if (Environment.CurrentManagedThreadId == thread && doing is "read" or "rasterised")
+                    made.Add($"{doing} {what}");
+            }
+
+            HeavyWork.Done += Note;
+            try
+            {
+                action();
+            }
+            finally
+            {
+                HeavyWork.Done -= Note;
+            }
+
+            return made;
+        }
+
+        public void Dispose()
+        {
+            renderer.Dispose();
+            surface.Dispose();
+        }
+    }
+}
