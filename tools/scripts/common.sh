@@ -45,8 +45,11 @@ build() {
   refresh "$1" "$folder" dotnet build "$root/$1" -c "${2^}" && echo "$folder/${1##*/}.dll"
 }
 
-# publish PROJECT_FOLDER: the same for the build that players get, compiled ahead of time; prints the program's path.
+# publish PROJECT_FOLDER [developer]: the same for a published build, compiled ahead of time; prints the program's path.
+# By itself it is the build that players get, which carries its own runtime; a developer's build runs on the installed .NET.
 publish() {
-  local folder=$root/artifacts/publish/${1##*/}/here
-  refresh "$1" "$folder" dotnet publish "$root/$1" --use-current-runtime -o "$folder" && echo "$folder/${1##*/}"
+  local folder=$root/artifacts/publish/${1##*/}/${2:-players} options=()
+  [ "${2:-}" != developer ] || options=(--no-self-contained)
+  refresh "$1" "$folder" dotnet publish "$root/$1" --use-current-runtime "${options[@]}" -o "$folder" &&
+    echo "$folder/${1##*/}"
 }

@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly AudioDevice audio;
     private readonly WindowInput input;
     private readonly Renderer renderer;
+    private readonly NativeHeap heap = new();
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(GameHost game, bool verticalSync = true)
@@ -79,12 +80,14 @@ public sealed unsafe class GameWindow : IDisposable
             renderer.Draw(game.Stage.Root, Screen.Begin(size), new Viewport(size.Width, size.Height));
         using (HeavyWork.Start("presented", "the picture"))
             Screen.Present();
+        heap.Frame();
     }
 
     public void Dispose()
     {
         audio.Dispose();
         renderer.Dispose();
+        heap.Dispose();
         Screen.Dispose();
         SDL_Quit();
     }

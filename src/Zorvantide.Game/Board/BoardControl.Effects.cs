@@ -9,7 +9,10 @@ public sealed partial class BoardControl
 
     private static readonly Vector2 AngelOffset = new(0.3f, 0.5f);
 
-    /// <summary>Angels hover over random blocks, crack them and take them away. The angels stay for the caller to send off.</summary>
+    /// <summary>
+    /// Angels hover over random blocks, crack them and take them away. The angels stay for the caller to send off. The
+    /// hands are not looked at again, so a tile greyed at the turn's start stays grey until the next turn starts.
+    /// </summary>
     public IEnumerator<Wait> GetListBlockDestroyBySkill(int count)
     {
         var cells = PickBlocks(count);
@@ -34,7 +37,6 @@ public sealed partial class BoardControl
         SpawnOver(doomed, BoardPools.SkillExplosion);
         doomed.ForEach(model.Empty);
         cracks.ForEach(crack => BoardPools.Despawn(BoardPools.Shatter, crack));
-        CheckStuck();
     }
 
     public IEnumerator<Wait> DestroyBlockBySkillOnBossMode(int count)
@@ -66,6 +68,8 @@ public sealed partial class BoardControl
             model[cell].DestroyBlock(CrumbleSeconds);
         yield return Wait.Seconds(CrumbleSeconds);
 
+        // The blocks end their own destroy in this frame, and the board is emptied only after them.
+        yield return Wait.EndOfFrame;
         model.EmptyAll();
     }
 

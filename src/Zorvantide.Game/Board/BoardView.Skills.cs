@@ -42,7 +42,6 @@ public sealed partial class BoardView
         {
             yield return Wait.For(control.GetListBlockDestroyBySkill(count));
             isOpponentsRemovalDue &= !isOpponents;
-            CheckCanPlaceOnBoardAI(ai.lsTile);
             if (Match.IsBossMode)
             {
                 Match.UpdateHPHero();

@@ -23,6 +23,7 @@ public sealed class Stage : IDisposable
 
         current = this;
         Options = options;
+        Clock = new FrameClock(options.Time);
         Rules = new Random(options.Seed);
         Looks = new Random(~options.Seed);
         Scenes = new SceneLoader(Root);
@@ -44,7 +45,7 @@ public sealed class Stage : IDisposable
     public event Action? FrameEnded;
 
     internal static Stage? CurrentOrNone => current;
-    internal FrameClock Clock { get; } = new();
+    internal FrameClock Clock { get; }
     internal ComponentLoop Components { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();

@@ -27,16 +27,18 @@ public sealed class ResultAudit(Driver game, Random random, DialogIndex dialog, 
         if (game.Sees($"{dialog}/btnClaim_x2") && OneIn(3))
             WatchAd($"{dialog}/btnClaim_x2", until: $"{dialog}/ADS_done");
 
-        // The coins count up.
-        game.Wait(SettleSeconds);
         var coins = Amount(dialog == DialogIndex.BossResultDialog ? "Reward/lblNum" : "reward/lblCoin");
-        var chests = dialog == DialogIndex.ChampionDialog ? Amount("lblChests") : 0;
-        ExpectPay(coins, chests, () => ClickTwice(game.Sees($"{dialog}/btnBack") ? $"{dialog}/btnBack" : $"{dialog}/btnClaim"));
+
+        // The champion's bonus comes as that many chests, and in coins once more besides those shown.
+        var chests = dialog == DialogIndex.ChampionDialog
+            ? ((ResultDialog)DialogManager.Instance.dicDialog[dialog]).gameParam.bonusReward : 0;
+        ExpectPay(coins + chests, chests,
+            () => ClickTwice(game.Sees($"{dialog}/btnBack") ? $"{dialog}/btnBack" : $"{dialog}/btnClaim"));
     }
 
     private void LeaveRound()
     {
-        var purse = Amount("purse/lblCoin");
+        var purse = ((WinTournamentDialog)DialogManager.Instance.dicDialog[dialog]).tourParam.curCoin;
         switch (random.Next(4))
         {
             // Playing on pays nothing yet: the purse goes along into the next round.
@@ -49,7 +51,9 @@ public sealed class ResultAudit(Driver game, Random random, DialogIndex dialog, 
 
     private void SaveAndLeave()
     {
-        WatchAd($"{dialog}/btnSave", until: $"{dialog}/saved");
+        ClickTwice($"{dialog}/btnSave");
+        game.Until(() => !AdsManager.Instance.IsBusy && !game.Sees($"{dialog}/btnSave"));
+        game.Wait(SettleSeconds);
         ClickTwice($"{dialog}/btnExit");
     }
 

@@ -10,6 +10,11 @@ internal sealed class TournamentShots : IShotList
         View("-advancing", wins: 1) with { Settle = 1.2f },
         View("-final", wins: 2) with { Settle = 3 },
         Dialog(DialogIndex.WinTournamentDialog, wins: 1),
+        new($"{nameof(WinTournamentDialog)}-saved", _ =>
+        {
+            DialogManager.Instance.ShowDialog(DialogIndex.WinTournamentDialog, Run(wins: 1).ToDialogParam());
+            ((WinTournamentDialog)DialogManager.Instance.dicDialog[DialogIndex.WinTournamentDialog]).OnSave_Reward(true);
+        }) { Settle = 3 },
         Dialog(DialogIndex.ExitTournamentDialog, wins: 1),
         Dialog(DialogIndex.ResumeTournamentDialog, wins: 2),
         Dialog(DialogIndex.ChampionDialog, wins: 3),

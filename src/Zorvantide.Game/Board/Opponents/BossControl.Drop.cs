@@ -4,7 +4,7 @@ namespace Zorvantide.Game.Board;
 public sealed partial class BossControl
 {
     public const float TILE_OFFSET_DISTANCE = 0.5f;
-    private const float RackScale = 0.7f, RackMargin = 38, FallSeconds = 0.3f;
+    private const float RackMargin = 38, FallSeconds = 0.3f;
 
     /// <summary>The place of the first block, with a rack that grows to the right to hold the others.</summary>
     public static Node TrayLayout(string name) =>
@@ -36,7 +36,7 @@ public sealed partial class BossControl
 
     private void CreateTile(int count)
     {
-        PickTile.DealRow(BoardView.Instance.CreateListTileBoss(lsTile, count), posTileAI.Position, new Vector2(TILE_OFFSET_DISTANCE, 0), RackScale);
+        PickTile.DealRow(BoardView.Instance.CreateListTileBoss(lsTile, count), posTileAI.Position, new Vector2(TILE_OFFSET_DISTANCE, 0));
 
         var rack = posTileAI.Find("rack");
         rack.Size = rack.Size with { X = Math.Max(0, count - 1) * TILE_OFFSET_DISTANCE * Canvas.PixelsPerUnit + 2 * RackMargin };

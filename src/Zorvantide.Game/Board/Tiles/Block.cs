@@ -55,16 +55,16 @@ public sealed class Block : Component
     /// <summary>Starts an explosion in the block's colour, which the caller puts away again.</summary>
     public Node Explode() => CubeExplosion.Spawn(Node.Position, image.Sprite);
 
-    /// <summary>Explodes, shrinks out of sight, and after the delay puts the explosion away and hides itself.</summary>
+    /// <summary>Explodes, stands through the delay, then puts the explosion away and hides itself.</summary>
     public void DestroyBlock(float delay) => StartRoutine(WaitForDestroy(delay));
 
     public IEnumerator<Wait> WaitForDestroy(float delay)
     {
-        Swell(1, 0, 0.25f);
         burst = Explode();
         yield return Wait.Seconds(delay);
 
         PutBurstAway();
+        Node.SetScale(1);
         Node.SetActive(false);
     }
 

@@ -15,7 +15,19 @@ public sealed partial class PickTile
     /// <summary>The tile of a pool, named by its id.</summary>
     public static Node Layout(int pool) => Layout((pool + 1).ToString(CultureInfo.InvariantCulture), pool);
 
-    public static Node BossBlockLayout() => Layout("BossBlock", TileShapes.SingleCube);
+    /// <summary>
+    /// The boss's block, already at the scale at which it will land, so that every block in the tray is alike. At
+    /// that scale its cube is as wide as its slot in the tray, so that neighbours there do not cover each other.
+    /// </summary>
+    public static Node BossBlockLayout()
+    {
+        const float slotPixels = BossControl.TILE_OFFSET_DISTANCE * Canvas.PixelsPerUnit;
+        const float cubeScale = slotPixels / (CubePixels * BoardModel.SCALE_BLOCK);
+        var block = Layout("BossBlock", TileShapes.SingleCube);
+        block.Find("cube").Scaled(cubeScale);
+        block.Find("shade/cube").Scaled(cubeScale);
+        return block.Scaled(BoardModel.SCALE_BLOCK);
+    }
 
     private static Node Layout(string name, int pool)
     {

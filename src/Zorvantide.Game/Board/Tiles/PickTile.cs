@@ -7,7 +7,7 @@ namespace Zorvantide.Game.Board;
 /// </summary>
 public sealed partial class PickTile(TileShape shape, int poolIndex) : Component, IPressHandler
 {
-    private const float MoveSeconds = 0.3f, GlideSeconds = 0.12f, GrayAlpha = 0.55f, DealDistance = 6.5f;
+    private const float MoveSeconds = 0.3f, GlideSeconds = 0.12f, GrayAlpha = 0.55f;
 
     /// <summary>How far above the pointer the lowest cube is held, so that a finger does not hide the tile.</summary>
     private const float Lift = 2;
@@ -77,17 +77,18 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
 
     public void ResetColor() => SetGray(false);
 
-    /// <summary>Flies in from the right and rests in the middle of a slot.</summary>
-    public void DealTo(Vector2 slot, float scale)
+    /// <summary>Glides from wherever it is to the middle of a slot, at the given size or else at the one it has.</summary>
+    public void DealTo(Vector2 slot, float? scale = null)
     {
-        InitPos = slot - shape.Middle * CubeSpacing * scale;
-        Node.SetScale(restScale = scale);
-        Node.Position = InitPos + new Vector2(DealDistance, 0);
+        if (scale is { } resting)
+            Node.SetScale(resting);
+        restScale = Node.Scale.X;
+        InitPos = slot - shape.Middle * CubeSpacing * restScale;
         Node.TweenMove(InitPos, MoveSeconds);
     }
 
     /// <summary>Deals tiles to a row of slots, the first at the given place and each next one a step further.</summary>
-    public static void DealRow(List<PickTile> tiles, Vector2 first, Vector2 step, float scale)
+    public static void DealRow(List<PickTile> tiles, Vector2 first, Vector2 step, float? scale = null)
     {
         for (var i = 0; i < tiles.Count; i++)
             tiles[i].DealTo(first + i * step, scale);
@@ -99,7 +100,6 @@ public sealed partial class PickTile(TileShape shape, int poolIndex) : Component
         Settle();
         Node.SetScale(1);
         Raise(true);
-        Node.TweenScale(SCALE_BLOCK, MoveSeconds);
         Node.TweenMove(GetWorldPositionFromGridPosition(cell), MoveSeconds).OnComplete(onArrival);
     }
 

@@ -1,6 +1,9 @@
 namespace Zorvantide.Game.Board;
 
-/// <summary>Numbers the turns, announces each, and runs the turn clock in real time.</summary>
+/// <summary>
+/// Numbers the turns, announces each, and runs the turn clock on the wall, so that time spent minimised or in a stall
+/// is charged at the next step.
+/// </summary>
 public sealed class TurnManager : Component
 {
     public const float updateInterval = 0.1f;
@@ -69,7 +72,7 @@ public sealed class TurnManager : Component
     {
         curTurn++;
         RemainingTimeInTurn = timeTurnDuration;
-        lastInterval = Clock.RealTime;
+        lastInterval = Clock.WallTime;
         OnStartTurnHandle?.Invoke(curTurn);
     }
 
@@ -86,7 +89,7 @@ public sealed class TurnManager : Component
 
     public void ResumeGame()
     {
-        lastInterval = Clock.RealTime;
+        lastInterval = Clock.WallTime;
         isPlaying = true;
     }
 
@@ -102,10 +105,10 @@ public sealed class TurnManager : Component
         if (!isPlaying || isEndGame)
             return;
 
-        if (Clock.RealTime > lastInterval + updateInterval)
+        if (Clock.WallTime > lastInterval + updateInterval)
         {
-            RemainingTimeInTurn -= (float)(Clock.RealTime - lastInterval);
-            lastInterval = Clock.RealTime;
+            RemainingTimeInTurn -= (float)(Clock.WallTime - lastInterval);
+            lastInterval = Clock.WallTime;
         }
 
         if (RemainingTimeInTurn <= 0 && idModeGame == idTutorialMode)

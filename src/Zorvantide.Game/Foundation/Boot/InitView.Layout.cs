@@ -4,7 +4,7 @@ public sealed partial class InitView
 {
     public static Node Layout() => Kit.Group("InitView",
         Kit.Backdrop("BG", "Ui/Backdrop/splash").Blocking(),
-        Logo().At(0, 360),
+        Logo().At(0, 320),
         Kit.Pedestal().At(0, -310),
         new Node("hero", HeroView.Layout("charUI")).Scaled(2).At(0, -272),
         Effects.Sparkle("sparkles", 560, 420, rate: 4),
@@ -18,6 +18,5 @@ public sealed partial class InitView
 
     private static Node Logo() => new Node("logo",
         Kit.Icon("swords", Icons.Swords, 170).At(0, 128),
-        Kit.Text("name", 100, 660, text: "ZORVANTIDE").Gold().Tuned<Label>(label => label.DropShadow = 11),
-        Kit.Ribbon("tagline", "str_InitView_Tagline", Tone.Danger, 520, 72).At(0, -102)).PoppingIn();
+        Kit.Text("name", 100, 660, text: "ZORVANTIDE").Gold().Tuned<Label>(label => label.DropShadow = 11)).PoppingIn();
 }

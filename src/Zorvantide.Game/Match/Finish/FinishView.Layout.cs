@@ -20,10 +20,9 @@ public sealed partial class FinishView
             Kit.Group("MC",
                 SwipeEffects.Figure().At(0, FeetY),
                 new Node(DragOpen.Target).Sized(260, 420).At(0, ChestY).With<BoxCollider>(),
-                Kit.Pill("counter", Palette.Well, 320, 100).At(0, -450),
-                Kit.Icon("purse", Icons.Coins, 150).At(-120, -444),
-                Kit.Text("lblCoin", 68, 170).Gold().At(48, -448),
-                Kit.Text("str_FinishView_Hint", 32, 660).At(0, -556),
+                Kit.Pill("counter", Palette.Well, 320, 100).At(0, -490),
+                Kit.Icon("purse", Icons.Coins, 150).At(-120, -484),
+                Kit.Text("lblCoin", 68, 170).Gold().At(48, -488),
                 SwipeEffects.Bursts().At(0, ChestY).Sorted(SortingLayer.Default, 2),
                 Hint().At(0, ChestY).Sorted(SortingLayer.Default, 2)).With<SwipeEffects>(),
             DragOpen.Layout().Sorted(SortingLayer.Default, 3)));

@@ -5,7 +5,7 @@ public sealed class SkillButton : Component
 {
     private Node shadow = null!, glow = null!, icon = null!, cooldown = null!;
     private Image progress = null!;
-    private Label lblTurn = null!, lblSkill = null!;
+    private Label lblTurn = null!;
 
     public Button Button { get; private set; } = null!;
 
@@ -14,11 +14,11 @@ public sealed class SkillButton : Component
             Kit.Image("back", "Ui/Match/skill_back").At(0, -3),
             Kit.Icon("icon_skill", null, 88),
             Kit.Image("shadow", "Ui/Match/skill_disc").Tinted(Palette.Outline.WithAlpha(0.15f)),
-            Kit.Pill("caption", Palette.Cell, 164, 34, Kit.Text("lblSkill", 20, 146).At(0, 1)).At(0, -52),
             new Node("lock",
                 Kit.Image("progress", "Ui/Match/skill_disc").Tinted(Palette.Outline.WithAlpha(0.6f))
                     .Tuned<Image>(disc => disc.FillMode = FillMode.CounterClockwise),
                 Kit.Icon("icon", Icons.Lock, 44).At(0, 2),
+                Kit.Pill("caption", Palette.Cell, 164, 34).At(0, -52),
                 Kit.Text("lblTurn", 20, 146).At(0, -51)))
         .Sized(124, 124).With(new Button { GreyWhenDisabled = false }).With<SkillButton>();
 
@@ -28,7 +28,6 @@ public sealed class SkillButton : Component
         (shadow, glow, icon, cooldown) = (Node.Find("shadow"), Node.Find("glow"), Node.Find("icon_skill"), Node.Find("lock"));
         progress = Node.Find<Image>("lock/progress");
         lblTurn = Node.Find<Label>("lock/lblTurn");
-        lblSkill = Node.Find<Label>("caption/lblSkill");
     }
 
     public static Sprite IconOf(int idHero) =>
@@ -37,7 +36,6 @@ public sealed class SkillButton : Component
     public void ShowSkillOf(int idHero)
     {
         icon.Get<Image>().Sprite = IconOf(idHero);
-        lblSkill.TextId = ConfigManager.configSkill.GetConfigByHeroID(idHero)!.nameID;
         ShowCooldown(0, 1);
         SetUsable(false);
     }
@@ -45,7 +43,6 @@ public sealed class SkillButton : Component
     public void ShowCooldown(int turnsLeft, int length)
     {
         cooldown.SetActive(turnsLeft > 0);
-        lblSkill.Node.SetActive(turnsLeft == 0);
         progress.FillAmount = (float)turnsLeft / length;
         lblTurn.Text = MatchHud.Turns(turnsLeft);
     }

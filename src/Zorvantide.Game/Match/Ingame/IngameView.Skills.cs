@@ -43,7 +43,8 @@ public sealed partial class IngameView
         player.Skill.Cast();
         hud.Skill.ShowCooldown(player.Skill.curCooldown, player.Skill.cooldownTurn);
         DisableSkill();
-        heroBaseControl.OnSkill(player.Skill.AimsAtOpponent ? enemyGO : null);
+        if (player.Skill.IsCastable)
+            heroBaseControl.OnSkill(player.Skill.AimsAtOpponent ? enemyGO : null);
 
         AchievementManager.Instance.TriggerAction(AchievementAction.SkillShot, 1);
         gameParam.curCoin += AchievementManager.Instance.CheckNewNotify();
@@ -56,7 +57,8 @@ public sealed partial class IngameView
         if (!IsUnderway || !enemy.Skill.IsReady)
             return;
         enemy.Skill.Cast();
-        enemyBaseControl.OnSkillEnemy(enemy.Skill.Level, enemy.Skill.AimsAtOpponent ? player.Stand.Figure : null);
+        if (enemy.Skill.IsCastable)
+            enemyBaseControl.OnSkillEnemy(enemy.Skill.Level, enemy.Skill.AimsAtOpponent ? player.Stand.Figure : null);
     }
 
     private void OnUpdateTurn()

@@ -6,6 +6,8 @@ namespace Zorvantide.Game.Match;
 /// </summary>
 public sealed class SkillState
 {
+    private const int OnOpponent = 0, OnCaster = 1, OnBoard = 2;
+
     private readonly ConfigSkillUpgradeData upgrade;
 
     public SkillState(int idHero, int level)
@@ -29,7 +31,10 @@ public sealed class SkillState
 
     public bool IsReady => curCooldown == 0;
 
-    public bool AimsAtOpponent => Config.posAppear == 0;
+    public bool AimsAtOpponent => Config.posAppear == OnOpponent;
+
+    /// <summary>A skill appears on the opponent, on its caster or over the board; a row that says anywhere else casts nothing.</summary>
+    public bool IsCastable => Config.posAppear is OnOpponent or OnCaster or OnBoard;
 
     public void CoolDown() => curCooldown = Math.Max(0, curCooldown - 1);
 

@@ -57,7 +57,6 @@ public sealed partial class BattleView
             lsHeroesItem[index].SetScrollSnap(scrollSnapHero, index);
         }
 
-        scrollSnapHero.Content[0].Adopt(CarouselHeading());
         nameHeroLbl = chars.Find<Label>("name/lblName");
         levelHeroLbl = levelTrans.Find<Label>("lblLevel");
         hpLbl = hpBar.Find<Label>("lblHP");

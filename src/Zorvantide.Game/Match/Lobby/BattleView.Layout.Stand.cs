@@ -43,7 +43,6 @@ public sealed partial class BattleView
             Kit.Text("lblNext", 44, 68).Tinted(Palette.PlayerHp).At(62, -66),
             LevelUpOffer.PriceButton(width: 216, height: 88).At(0, -162)),
         Kit.Group("maxed",
-            Effects.Glow("glow", 200).At(0, -62),
-            Kit.Icon("crown", "Icon/ui/crown", 130).At(0, -58),
-            Kit.Prose("str_BattleView_TopLevel", 26, 210, 72).At(0, -164)));
+            Effects.Glow("glow", 200).At(0, -104),
+            Kit.Icon("crown", "Icon/ui/crown", 130).At(0, -100)));
 }

@@ -23,14 +23,12 @@ public sealed partial class BattleView
 
     private static Node RewardTrack() => Kit.Panel("reward_chest", Surface.Cream, PanelWidth, 112,
         Kit.Group("chest_now",
-            Kit.Ink("str_BattleView_WinChest", 25, 500).Left().At(-62, 30),
-            Kit.Text("lblNum", 38, 104).Gold().Left().At(-260, -10),
-            Kit.Bar("bar", "progress_full", Tone.Reward, 400, 38).At(-4, -10)),
+            Kit.Text("lblNum", 38, 104).Gold().Left().At(-260, 0),
+            Kit.Bar("bar", "progress_full", Tone.Reward, 400, 38).At(-4, 0)),
         Kit.Group("chest_next",
-            Kit.Ink("str_BattleView_NextChest", 25, 270).Left().At(-177, 30),
-            Kit.Icon("clock", Icons.Clock, 42).At(-291, -10),
-            Kit.Text("lblTime", 36, 210).Gold().Left().At(-158, -10),
-            Kit.AdButton("btn_get_now", "str_BattleView_GetNow", 228, 72).At(84, 4)),
+            Kit.Icon("clock", Icons.Clock, 42).At(-291, 0),
+            Kit.Text("lblTime", 36, 210).Gold().Left().At(-158, 0),
+            Kit.AdButton("btn_get_now", "str_BattleView_GetNow", 228, 72).At(84, -Kit.Face)),
         Kit.Glow("glow", 170, 140, Palette.Reward).At(264, 10),
         Kit.Icon("icon_chest", null, 250).Scaled(ChestScale).At(264, 14).Pressable()
             .Tuned<Button>(button => button.GreyWhenDisabled = false),
@@ -41,11 +39,11 @@ public sealed partial class BattleView
         Kit.Pill("caption", Palette.Ink, 136, 38, Kit.Text(caption, 21, 122).Plain(Color.White)).At(0, -56)).At(GiftX, GiftY);
 
     private static Node Modes() => Kit.Group("Features",
-        ModeItem.PlainLayout("mode_single", "str_Mode_Name_SingleMatch", "str_BattleView_SingleMotto", Tone.Go).At(-173, 86),
-        ModeItem.Layout("mode_ranked", "str_BattleView_RankedMotto", Tone.Utility, shineDelay: 0).At(173, 86),
-        ModeItem.Layout("mode_boss", "str_BattleView_BossMotto", Tone.Danger, shineDelay: 0.5f,
+        ModeItem.PlainLayout("mode_single", "str_Mode_Name_SingleMatch", Tone.Go).At(-173, 86),
+        ModeItem.Layout("mode_ranked", Tone.Utility, shineDelay: 0).At(173, 86),
+        ModeItem.Layout("mode_boss", Tone.Danger, shineDelay: 0.5f,
             picture: new Node("boss").With(new SkeletonView("Skeletons/Boss", "Idle1")).At(104, -142)).At(-173, -86),
-        ModeItem.Layout("mode_tournament", "str_BattleView_TournamentMotto", Tone.Royal, shineDelay: 1).At(173, -86));
+        ModeItem.Layout("mode_tournament", Tone.Royal, shineDelay: 1).At(173, -86));
 
     private static Node Selection() => Kit.Group("Selection",
         Kit.Panel("plate", Surface.Plate, PanelWidth, 208).At(0, 64),
@@ -68,10 +66,6 @@ public sealed partial class BattleView
                 Kit.Panel("tag", Surface.Shade, 226, 62).At(150, Kit.Face),
                 Kit.Icon("icon", null, 54).At(72, Kit.Face),
                 Kit.Text("lblPrice", 36, 150).At(178, Kit.Face)).At(56, -106)));
-
-    /// <summary>Fills the room before the first hero, and scrolls away with it.</summary>
-    private static Node CarouselHeading() =>
-        Kit.Text("str_BattleView_ChooseHero", 34, 210, 130).Wrapped().Tinted(Palette.Lilac).At(-198, 0);
 
     private static Node BackButton(float size = 76) => Kit.IconButton("btn_back", Icons.Back, Tone.Danger, size);
 }

@@ -5,8 +5,6 @@ public sealed partial class BossResultDialog() : ResultDialog(coinLabel: "Reward
 {
     protected override bool ClicksByDefault => false;
 
-    protected override bool CountsCoinsUp => false;
-
     protected override void ShowResult()
     {
         var data = DataAPIManager.Instance;

@@ -14,7 +14,9 @@ public abstract class MatchResultDialog(bool isWin) : ResultDialog
 
         rankParam = gameParam.idModeGame == GameMode.Ranked ? RankedParam.Settle(gameParam, isWin) : null;
         Node.Find("ranked_trophy").SetActive(rankParam is not null);
-        Node.Find<Label>("ranked_trophy/lblTrophy").Text = FormattableString.Invariant($"{gameParam.trophy:+0;-0;0}");
+        Node.Find<Label>("ranked_trophy/lblTrophy").Text = isWin
+            ? FormattableString.Invariant($"{gameParam.trophy:+0;-0;0}")
+            : FormattableString.Invariant($"{gameParam.trophy}");
         ResultKit.ArrangePrizes(Node.Find("reward"), Node.Find("ranked_trophy"));
     }
 

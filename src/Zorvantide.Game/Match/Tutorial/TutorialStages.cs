@@ -46,16 +46,13 @@ public sealed class TutorialFreeChest : LobbyTutorialStage
 
     protected override Node TargetOf(int hint) => hint == 0 ? tab : openButton;
 
-    protected override bool IsPlayedOn(ViewIndex? view) => view is ViewIndex.BattleView or ViewIndex.ChestView;
-
-    protected override bool PrepareSecondHint()
+    protected override void PrepareSecondHint()
     {
         if (DataAPIManager.Instance.GetChest(FreeChest) == 0)
             DataAPIManager.Instance.SetChest(FreeChest, 1);
 
         // The tile was shown a moment ago, and may be counting down to its next chest.
         tile.Reactivate();
-        return true;
     }
 }
 
@@ -81,12 +78,11 @@ public sealed class TutorialUpgradeHero : LobbyTutorialStage
 
     protected override Node TargetOf(int hint) => hint == 0 ? lobby.modeGame[0] : upgradeButton;
 
-    // A player who has levelled up already, or has moved on to another hero, may have no button to press.
-    protected override bool PrepareSecondHint()
+    // The fragments show on the hero at once. A player who has nothing to level up can choose the heroes again instead.
+    protected override void PrepareSecondHint()
     {
         if (DataAPIManager.Instance.GetHeroDataByID(FirstHero)!.fragment < GiftedFragments)
             DataAPIManager.Instance.SetFragmentHero(FirstHero, GiftedFragments);
         lobby.OnChooseHero(playSound: false);
-        return upgradeButton.ActiveInHierarchy;
     }
 }

@@ -12,12 +12,11 @@ public sealed partial class AchievementItem
         new Node("content",
             Kit.Ink("lblTitle", 30, 400).Left().At(32, 55),
             Kit.Ink("lblDescription", 22, 400, 56).Plain(Palette.SoftInk).Left().Wrapped().At(32, 9),
-            Kit.Bar("progress", "fill", Tone.Go, 310, 36, Kit.Text("lblNum", 22, 270).At(0, 1)).At(-13, -43),
             new Node("reward",
-                Kit.Icon("icon_reward", null, 0).Scaled(0.75f).At(-58, 0),
-                Kit.Text("lblNum", 30, 110).Gold().Left().At(24, 0)).At(234, -43)),
+                Kit.Icon("icon_reward", null, 0).Scaled(0.75f).At(-140, 0),
+                Kit.Text("lblNum", 30, 160).Gold().Left().At(-28, 0)).At(0, -43)),
         new Node("count",
             Kit.Icon("lock", Icons.Lock, 58),
-            Kit.Image("unlocked", "Ui/Kit/round_go", 68, 71).Holding(Kit.Text("lblNum", 32, 52).At(0, 4))).At(276, 34))
+            Kit.Image("unlocked", "Ui/Kit/round_go", 68, 71).Holding(Kit.Text("lblNum", 32, 52).At(0, 4))).At(276, 5))
         .With<AchievementItem>();
 }

@@ -1,11 +1,11 @@
 namespace Zorvantide.Game.Screens;
 
-/// <summary>One achievement: what it asks and pays, how near it is, and how often it has been completed.</summary>
+/// <summary>One achievement: what it asks and pays, and how often it has been completed.</summary>
 public sealed partial class AchievementItem : BaseItemView
 {
     private Node lockGO = null!;
-    private Image lockIcon = null!, unlockIcon = null!, iconItemImg = null!, progressImg = null!;
-    private Label countLbl = null!, titleLbl = null!, descriptionLbl = null!, numLbl = null!, progressLbl = null!;
+    private Image lockIcon = null!, unlockIcon = null!, iconItemImg = null!;
+    private Label countLbl = null!, titleLbl = null!, descriptionLbl = null!, numLbl = null!;
     private ConfigAchievementData cfAchievement = null!;
 
     public void SetupAchievement(ConfigAchievementData achievement)
@@ -22,10 +22,6 @@ public sealed partial class AchievementItem : BaseItemView
         lockIcon.Sprite = unlockIcon.Sprite = SpriteManager.Instance.GetAchievementIcon(achievement.namePrefab);
         countLbl.Node.Parent!.SetActive(isCompleted);
         countLbl.Text = isCompleted ? FormattableString.Invariant($"{record.count}") : "";
-
-        int progress = isCompleted && achievement.loop == 0 ? achievement.target : Math.Min(record.progress, achievement.target);
-        progressImg.FillAmount = (float)progress / achievement.target;
-        progressLbl.Text = $"{GameUtils.FormatNumber(progress)}/{GameUtils.FormatNumber(achievement.target)}";
         OnUpdateText();
     }
 
@@ -45,7 +41,5 @@ public sealed partial class AchievementItem : BaseItemView
         descriptionLbl = Node.Find<Label>("content/lblDescription");
         numLbl = Node.Find<Label>("content/reward/lblNum");
         iconItemImg = Node.Find<Image>("content/reward/icon_reward");
-        progressImg = Node.Find<Image>("content/progress/fill");
-        progressLbl = Node.Find<Label>("content/progress/lblNum");
     }
 }

@@ -11,9 +11,8 @@ public sealed class AchievementView : BaseView
         Kit.Card("totals", Tone.Utility, 686, 148,
             Kit.Glow("glow", 220, 190, Palette.Cream).At(-262, 8),
             Kit.Icon("medal", "Icon/ui/medal", 124).At(-262, 8).With(new Sway(4, period: 2.6f)),
-            Kit.Text("str_AchievementView_Title", 42, 490).At(66, 36),
-            Kit.Bar("bar", "fill", Tone.Reward, 490, 46).At(66, -24),
-            Kit.Text("lblNum", 28, 200).At(66, -23)).At(0, 448),
+            Kit.Text("str_AchievementView_Title", 42, 490).At(66, 30),
+            Kit.Text("lblNum", 40, 300).Gold().At(66, -28)).At(0, 448),
         new Node("panel",
             Kit.Panel("Image", Surface.Well, 686, 850,
                 new Node("Vertical Scroll Snap", new Node("Content").Sized(680, 0)).Sized(680, 838)
@@ -34,7 +33,6 @@ public sealed class AchievementView : BaseView
     {
         int done = DataAPIManager.Instance.GetListAchievement().Take(countAchievement).Count(record => record.count > 0);
         totalAchievementLbl.Text = FormattableString.Invariant($"{done}/{countAchievement}");
-        Node.Find<Image>("totals/bar/fill").FillAmount = (float)done / countAchievement;
         uIAchievementScrollViewAdapter.GetListAchievement(countAchievement);
         base.OnSetup(viewParam, callback);
     }

@@ -48,7 +48,7 @@ public static class ChestKinds
             ConfigManager.configChest[kind.id], kind.idItem, GameDefines.ChestID.ShopChest, previousView), onShown);
     }
 
-    /// <summary>Takes one owned chest. A free one starts the wait for the next.</summary>
+    /// <summary>Takes one owned chest in the shop. A free one starts the wait for the next.</summary>
     public static void TakeOne(this ConfigGroupChestData kind)
     {
         if (kind.id == Free)
@@ -58,9 +58,21 @@ public static class ChestKinds
         }
         else
         {
-            Player.AddDataTracking(TrackingIndex.OPEN_EPIC_CHEST + kind.id - Epic, 1);
-            Player.AddChest(kind.Counter(), -1);
+            kind.TakeNext();
         }
+    }
+
+    /// <summary>
+    /// Takes one of the chests left after another was opened. A free one starts the shop's wait as well, or the shop would
+    /// hand the same chest out again.
+    /// </summary>
+    public static void TakeNext(this ConfigGroupChestData kind)
+    {
+        if (kind.id == Free)
+            RealTimeManager.Instance.SaveLastOpenFreeChest();
+        else
+            Player.AddDataTracking(TrackingIndex.OPEN_EPIC_CHEST + kind.id - Epic, 1);
+        Player.AddChest(kind.Counter(), -1);
     }
 
     /// <summary>Counts an opening toward the achievements, and pays those that it completes.</summary>

@@ -8,7 +8,7 @@ public sealed partial class ExchangeGoldDialog : BaseDialog
     private const float FirstRepeat = 1, NextRepeat = 0.1f;
 
     private Button exchangeBtn = null!;
-    private Label gemLbl = null!, coinLbl = null!, ownedLbl = null!;
+    private Label gemLbl = null!, coinLbl = null!;
     private InputField numLbl = null!;
     private int curNum = 1, exchangeRate;
 
@@ -20,7 +20,6 @@ public sealed partial class ExchangeGoldDialog : BaseDialog
     {
         gemLbl = Node.Find<Label>("exchange_rate/lblGem");
         coinLbl = Node.Find<Label>("exchange_rate/lblCoin");
-        ownedLbl = Node.Find<Label>("lblOwned");
         numLbl = Node.Find<InputField>("price/lblNum");
         numLbl.EndEdit += _ => Click(ButtonIndex.numberInput);
         RepeatWhileHeld(Node.Find<HoldButton>("price/btn_add"), ButtonIndex.plusBtn);
@@ -34,7 +33,6 @@ public sealed partial class ExchangeGoldDialog : BaseDialog
     {
         MenuControl.Instance.ShowAddCoin(false);
         exchangeRate = ConfigManager.configExchange[1].exchangeRate;
-        ownedLbl.Text = LocalizeManager.Instance.Format("str_ExchangeGoldDialog_Owned", GameUtils.FormatNumber(Gems));
         EndRepeat();
         Choose(1);
     }

@@ -14,6 +14,9 @@ public sealed partial class DailyGiftDialog : BaseDialog
     private BattleView battleView = null!;
     private int currentSelect;
 
+    // The day the player tapped is picked out until the next claim or opening; a day chosen for them is not.
+    private int? tapped;
+
     public enum ButtonIndex { claimBtn, claimX2Btn, reclaimBtn, cancelBtn }
 
     private static DataAPIManager Player => DataAPIManager.Instance;
@@ -40,7 +43,9 @@ public sealed partial class DailyGiftDialog : BaseDialog
     {
         battleView = ((BattleParam)param!).battleView;
         Node.Find("burst").SetActive(false);
+        tapped = null;
         OnSelect(GiftWeek.DueDays.LastOrDefault(GiftWeek.Today));
+        PlaceShowcase(glide: false);
     }
 
     public void Click(ButtonIndex index)
@@ -60,19 +65,22 @@ public sealed partial class DailyGiftDialog : BaseDialog
         RefreshInfo();
     }
 
+    public void OnTapDay(int day)
+    {
+        tapped = day;
+        OnSelect(day);
+    }
+
     public void RefreshInfo()
     {
         bool isDue = GiftWeek.IsDue(currentSelect), isDoubled = doubled.Contains(currentSelect);
         dayLbl.Text = GiftWeek.DayName(currentSelect);
         GiftWeek.ShowGift(select.Find("pack_coin"), currentSelect, isDoubled);
-        select.Find("tick").SetActive(!isDue);
         unlockGO.SetActive(CanClaim);
         ads.SetActive(!isDoubled);
         adsDone.SetActive(isDoubled);
         lockGO.SetActive(isDue && !CanClaim);
-        Node.Find("hint").SetActive(!isDue);
-        Node.Find<Label>("hint/lblHint").TextId =
-            GiftWeek.DueDays.Any() ? "str_DailyGiftDialog_More" : "str_DailyGiftDialog_Tomorrow";
+        PlaceShowcase(glide: true);
         OnUpdateInfo();
     }
 
@@ -81,7 +89,7 @@ public sealed partial class DailyGiftDialog : BaseDialog
         for (int day = 0; day < lsItem.Count; day++)
         {
             lsItem[day].SetupGift(day, isToday: day == GiftWeek.Today, GiftWeek.IsClaimed(day));
-            lsItem[day].Highlight(day == currentSelect && GiftWeek.IsDue(day));
+            lsItem[day].Highlight(day == tapped);
         }
     }
 
@@ -92,6 +100,7 @@ public sealed partial class DailyGiftDialog : BaseDialog
 
         int day = currentSelect;
         GiftWeek.MarkClaimed(day);
+        tapped = null;
         Wallet.Credit(GiftWeek.Gifts.GetItemById(day), GiftWeek.Gifts.GetValueById(day) * (doubled.Contains(day) ? 2 : 1));
         Celebrate();
         AchievementManager.Instance.TriggerAction(AchievementAction.Combackman, 1);
@@ -134,6 +143,17 @@ public sealed partial class DailyGiftDialog : BaseDialog
     {
         RefreshInfo();
         Node.Find("burst").Reactivate();
+    }
+
+    private void PlaceShowcase(bool glide)
+    {
+        float y = unlockGO.ActiveSelf || lockGO.ActiveSelf ? ShowcaseY : ShowcaseAloneY;
+        select.KillTweens();
+        if (glide)
+            select.TweenAnchorY(y, 0.25f);
+        else
+            select.At(0, y);
+        Node.Find("burst").At(0, y + BurstAbove);
     }
 
     private void FillRow(Node row, int count)

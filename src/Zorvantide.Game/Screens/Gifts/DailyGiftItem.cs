@@ -16,10 +16,11 @@ public sealed class DailyGiftItem : BaseItemDialog
         Kit.Box("select", Palette.Warm, Width + 12, Height + 12, cornerRadius: 32).With(new Pulse(0.015f)),
         Kit.Card("enable", Tone.Utility, Width, Height, DayName("lblDay")),
         Kit.Card("today", Tone.Reward, Width, Height, Kit.Glow("glow", 150, 150, Color.White), DayName("txtDay")),
+        Kit.Card("disable", Tone.Locked, Width, Height, DayName("lblDay")),
         new Node("icon",
             Kit.Icon("icon_gift", null, 88).At(0, 4),
             Kit.Text("lblNum", 24, Width - 18).WithMarkup().At(0, -50)),
-        Kit.Card("disable", Tone.Locked, Width, Height, DayName("lblDay"), Kit.Tick("tick", 76).At(0, -10).PoppingIn()),
+        Kit.Tick("tick", 60).At(38, 6).PoppingIn(),
         Kit.Badge("notify").At(Width / 2 - 10, Height / 2 - 8),
         new Node("selectBtn").Sized(Width, Height).Pressable()).Sized(Width, Height).With<DailyGiftItem>();
 
@@ -33,13 +34,16 @@ public sealed class DailyGiftItem : BaseItemDialog
         Node.Find("enable").SetActive(!isToday && !isClaimed);
         Node.Find("today").SetActive(isToday && !isClaimed);
         Node.Find("disable").SetActive(isClaimed);
+        // A claimed day keeps its gift in sight, dimmed under a tick.
+        Node.Find("icon").Alpha = isClaimed ? 0.6f : 1;
+        Node.Find("tick").SetActive(isClaimed);
         Node.Find("notify").SetActive(GiftWeek.IsDue(day));
         selectBtn.Node.SetActive(GiftWeek.IsDue(day));
     }
 
     public void Highlight(bool isSelected) => Node.Find("select").SetActive(isSelected);
 
-    public void OnSelectGift(int giftDay) => parent.OnSelect(giftDay);
+    public void OnSelectGift(int giftDay) => parent.OnTapDay(giftDay);
 
     protected override void OnCreate()
     {

@@ -12,9 +12,8 @@ public sealed class SuperGiftDialog : BaseDialog
 
     public static Node Layout() => Kit.Dialog<SuperGiftDialog>(title: "str_SuperGiftDialog_Title", height: 920,
         Kit.Showcase("header", Tone.Royal, 560, 230,
-            Effects.Sparkle("sparkle", 240, 190).At(-160, 0),
-            Kit.Icon("gift", "Icon/ui/gift_super", 190).At(-164, -2).With(new Sway()),
-            Kit.Text("str_SuperGiftDialog_Content", 34, 310, 180).Wrapped().At(104, 0)).At(0, 274),
+            Effects.Sparkle("sparkle", 480, 190),
+            Kit.Icon("gift", "Icon/ui/gift_super", 190).At(0, -2).With(new Sway())).At(0, 274),
         new Node("GiftPanel").At(0, -122),
         Effects.StarBurst("burst", reach: 200)).Widened(660).Closable();
 

@@ -4,28 +4,26 @@ namespace Zorvantide.Game.Screens;
 public sealed class BuyCharacterDialog : BaseDialog
 {
     private Node m_animMarker = null!;
-    private Label m_lblPrice = null!, lblName = null!;
+    private Label m_lblPrice = null!;
     private BuyCharacterParam m_param = null!;
 
     public enum ButtonIndex { btnBuy = 1, btnCancel }
 
-    public static Node Layout() => Kit.Dialog<BuyCharacterDialog>(title: "str_BuyCharacterDialog_Title", height: 830,
+    public static Node Layout() => Kit.Dialog<BuyCharacterDialog>(title: "str_BuyCharacterDialog_Title", height: 782,
         Kit.Group("content",
             Kit.Showcase("scene", Tone.Utility, 500, 510,
                 Effects.Sparkle("sparkle", 460, 420),
-                Kit.Pedestal().At(0, -164).Scaled(0.85f)).At(0, 90),
-            new Node("anim_marker").At(0, -42).Scaled(1.55f),
-            Kit.Ribbon("name", "lblName", Tone.Royal, 440, 84).At(0, -174),
+                Kit.Pedestal().At(0, -164).Scaled(0.85f)).At(0, 66),
+            new Node("anim_marker").At(0, -66).Scaled(1.55f),
             Kit.Button("btn_buy", Tone.Go, 360, 104,
                 Kit.Icon("icon", Icons.Coin, 62).At(-112, Kit.Face),
                 Kit.Text("lblPrice", 46, 220).At(34, Kit.Face),
-                Effects.Glimmer("shine", 350, 84).At(0, Kit.Face)).At(0, -288))).Closable();
+                Effects.Glimmer("shine", 350, 84).At(0, Kit.Face)).At(0, -264))).Closable();
 
     public override void Init()
     {
         m_animMarker = Node.Find("content/anim_marker");
         m_lblPrice = Node.Find<Label>("content/btn_buy/lblPrice");
-        lblName = Node.Find<Label>("content/name/lblName");
         Node.Find<Button>("content/btn_buy").Route(Click, ButtonIndex.btnBuy);
         Node.Find<Button>("btn_cancel").Route(Click, ButtonIndex.btnCancel);
         base.Init();
@@ -36,7 +34,6 @@ public sealed class BuyCharacterDialog : BaseDialog
         m_param = (BuyCharacterParam)param!;
         var hero = m_param.configHero;
         HeroManager.Instance.ActiveHeroPlayer(hero.id, m_animMarker).Get<BaseDataBinding>().PlayAnim(AnimIndex.Idle1, loop: true);
-        lblName.TextId = hero.name;
         m_lblPrice.Text = GameUtils.FormatNumber(hero.price);
     }
 

@@ -45,14 +45,8 @@ public sealed partial class SkillUpgradeDialog : LevelUpDialog
         nameLbl.Text = texts.GetTextById(cfSkill.nameID).ToUpperInvariant();
         curDescriptionSkilllbl.Text = texts.Format(cfSkill.descriptionID, cfSkill.GetDameLevel(level));
         nextDescriptionSkilllbl.Text = texts.Format(cfSkill.descriptionID, cfSkill.GetDameLevel(level + 1));
-        ShowCooldown(currentGO, level);
-        ShowCooldown(upgradeGO, level + 1);
         RestartRoutine(nameof(Counter), Counter(level));
     }
-
-    // Some levels leave the strength as it is and only shorten the wait.
-    private void ShowCooldown(Node panel, int level) => panel.Find<Label>("lblCooldown").Text =
-        LocalizeManager.Instance.Format("str_BattleView_Cooldown", cfSkill.GetCooldownLevel(level));
 
     /// <param name="level">The index of the level that is left behind.</param>
     private IEnumerator<Wait> Counter(int level)

@@ -18,14 +18,7 @@ public partial class LeaderboardEntry
         Trophies(),
         Damage()).With<LeaderboardEntry_Mine>();
 
-    /// <summary>A place on the podium, with the name on the step below the avatar.</summary>
-    public static Node SeatLayout(float diameter, float nameY) => new Node("seat",
-        Avatar(diameter).PoppingIn(),
-        Number(Kit.Text("lblNum", 24, 40)).Scaled(0.8f).At(diameter * 0.56f, -diameter * 0.3f),
-        Kit.Text("lblName", 26, 176).At(0, nameY)).With<LeaderboardEntry>();
-
     private static Node Listed(string name, Node score) => Kit.Panel(name, Surface.Cream, RowWidth, RowHeight,
-        Kit.Box("highlight", Palette.Reward.WithAlpha(0.55f), RowWidth - 8, RowHeight - 21, cornerRadius: 24).At(0, 6.5f),
         Number(Kit.Ink("lblNum", 34, 80)).At(-276, FaceY),
         Avatar(58).At(-190, FaceY),
         Kit.Ink("lblName", 30, 264).Left().At(-6, FaceY),

@@ -14,38 +14,34 @@ public abstract partial class LeagueDialog(SOUND_EVENT music, string cup) : Base
     public override void OnSetup(DialogParam? param)
     {
         SoundManager.Instance.PlayMusic(music, loop: false);
-        var league = ShowCup(cup, (param as RankedParam)?.curRank ?? 0);
-        Node.Find<Label>("league/lblLeague").Text =
-            LocalizeManager.Instance.Format("str_LeagueDialog_League", LocalizeManager.Instance.GetTextById(league.nameID));
+        ShowCup(cup, (param as RankedParam)?.curRank ?? 0);
     }
 
     public void OnConfirm() => Close(() => ViewManager.Instance.SwithView(ViewIndex.BattleView));
 
-    /// <summary>A player without a league is shown the lowest.</summary>
-    protected ConfigRankData ShowCup(string image, int rank)
+    protected void ShowCup(string image, int rank)
     {
-        var league = ConfigManager.configRank.GetConfigByID(rank) ?? ConfigManager.configRank.records[0];
+        var league = ConfigManager.configRank.OrLowest(ConfigManager.configRank.GetConfigByID(rank));
         Node.Find<Image>($"cup/{image}").Sprite = SpriteManager.Instance.GetItemIcon(league.prefabName);
-        return league;
     }
 }
 
 public sealed class RankedJoinDialog() : LeagueDialog(SOUND_EVENT.BGM_Promotion, "icon_cup")
 {
     public static Node Layout() =>
-        Rising<RankedJoinDialog>("str_RankedJoinDialog_Title", "str_RankedJoinDialog_Content", Tone.Go);
+        Rising<RankedJoinDialog>("str_RankedJoinDialog_Title", Tone.Go);
 }
 
 public sealed class RankedPromotionDialog() : LeagueDialog(SOUND_EVENT.BGM_Promotion, "icon_cup")
 {
     public static Node Layout() =>
-        Rising<RankedPromotionDialog>("str_RankedPromotionDialog_Title", "str_RankedPromotionDialog_Content", Tone.Danger);
+        Rising<RankedPromotionDialog>("str_RankedPromotionDialog_Title", Tone.Danger);
 }
 
 public sealed class RankedRelegatedDialog() : LeagueDialog(SOUND_EVENT.BGM_Relegation, "icon_CurCup")
 {
     public static Node Layout() =>
-        Falling<RankedRelegatedDialog>("str_RankedRelegatedDialog_Title", "str_RankedRelegatedDialog_Content");
+        Falling<RankedRelegatedDialog>("str_RankedRelegatedDialog_Title");
 
     public override void OnSetup(DialogParam? param)
     {

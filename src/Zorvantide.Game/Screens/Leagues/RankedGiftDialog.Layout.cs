@@ -25,8 +25,8 @@ public sealed partial class RankedGiftDialog
         Kit.Panel("rank", Surface.Well, 580, 196, [.. Enumerable.Range(0, LeagueCount).Select(Rung)]).At(0, 1))
         .Widened(670).Closable();
 
+    /// <summary>The trophies that a league needs; the rungs grow with them.</summary>
     private static Node Rung(int index) => new Node(FormattableString.Invariant($"rank_{index}"),
-        Kit.Card("current", Tone.Reward, 112, 176),
-        Kit.Icon("cup", null, 104).At(0, 24),
+        Kit.Icon("icon", Icons.Trophy, 64 + 10 * index).At(0, 24),
         Kit.Text("lblNum", 25, 102).At(0, -50)).At((index - 2) * 112, 0);
 }

@@ -7,7 +7,7 @@ public sealed partial class RankedGiftDialog : BaseDialog
 
     private Label m_trophyLbl = null!, m_rankLbl = null!, m_rewardLbl = null!, m_countdownLbl = null!;
     private Image m_rankIconImg = null!, m_rewardIconImg = null!;
-    private Node m_waitTrans = null!, m_claimTrans = null!, ladder = null!;
+    private Node m_waitTrans = null!, m_claimTrans = null!;
     private ConfigRankData m_cfRank = null!;
 
     public enum ButtonIndex { claimBtn, cancelBtn }
@@ -25,12 +25,10 @@ public sealed partial class RankedGiftDialog : BaseDialog
         m_claimTrans.Find<Button>("btn_claim").Route(Click, ButtonIndex.claimBtn);
         Node.Find<Button>("btn_cancel").Route(Click, ButtonIndex.cancelBtn);
 
-        ladder = Node.Find("rank");
         for (int i = 0; i < LeagueCount; i++)
         {
-            var league = ConfigManager.configRank[i + 1];
-            ladder[i].Find<Label>("lblNum").Text = GameUtils.FormatNumber(league.milestone) + "+";
-            ladder[i].Find<Image>("cup").Sprite = SpriteManager.Instance.GetItemIcon(league.prefabName);
+            Node.Find<Label>(FormattableString.Invariant($"rank/rank_{i}/lblNum")).Text =
+                GameUtils.FormatNumber(ConfigManager.configRank[i + 1].milestone) + "+";
         }
 
         base.Init();
@@ -39,15 +37,13 @@ public sealed partial class RankedGiftDialog : BaseDialog
     public override void OnSetup(DialogParam? param)
     {
         int trophies = DataAPIManager.Instance.GetPlayerInfoTrophy();
-        m_cfRank = ConfigManager.configRank.GetConfigByTrophy(trophies) ?? ConfigManager.configRank.records[0];
+        m_cfRank = ConfigManager.configRank.OrLowest(ConfigManager.configRank.GetConfigByTrophy(trophies));
         m_trophyLbl.Text = FormattableString.Invariant($"{trophies}");
         m_rankIconImg.Sprite = SpriteManager.Instance.GetItemIcon(m_cfRank.prefabName);
-        m_rankLbl.Text = LocalizeManager.Instance.GetTextById(m_cfRank.nameID);
+        m_rankLbl.Text = m_cfRank.name;
         m_rewardLbl.Text = FormattableString.Invariant($"+{m_cfRank.value}");
         m_rewardIconImg.Sprite =
             m_cfRank.itemId == ItemId.Coin ? ItemIcon.OfAmount(ItemId.Coin, 0) : ItemIcon.Of(m_cfRank.itemId);
-        for (int i = 0; i < LeagueCount; i++)
-            ladder[i].Find("current").SetActive(i + 1 == m_cfRank.id);
 
         ShowClaimable(RealTimeManager.Instance.CanReceiveRankGift());
         if (!m_waitTrans.ActiveSelf)

@@ -18,7 +18,7 @@ public sealed class RankedParam : DialogParam
     {
         var (data, leagues) = (DataAPIManager.Instance, ConfigManager.configRank);
         int trophies = data.GetPlayerInfoTrophy();
-        var league = leagues.GetConfigByTrophy(trophies) ?? leagues.records[0];
+        var league = leagues.OrLowest(leagues.GetConfigByTrophy(trophies));
         result.trophy = isWin ? league.trophyWin : league.trophyLose;
 
         return data.GetTotalRankedMatchInfo() == 0

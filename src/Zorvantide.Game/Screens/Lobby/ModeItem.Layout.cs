@@ -5,22 +5,19 @@ public sealed partial class ModeItem
     private const float Width = 334, Height = 166, FaceWidth = Width - 8, FaceHeight = Height - 25, FaceY = 8.5f, Radius = 25;
 
     /// <summary>The card of a mode that is always open. It is a plain button.</summary>
-    public static Node PlainLayout(string name, string title, string motto, Tone tone) =>
-        OpenFace(name, title, motto, tone, Emblem(name)).Pressable();
+    public static Node PlainLayout(string name, string title, Tone tone) =>
+        OpenFace(name, title, tone, Emblem(name)).Pressable();
 
     /// <param name="name">Also the name of the mode's emblem.</param>
     /// <param name="picture">What the open card shows in place of the emblem.</param>
-    public static Node Layout(string name, string motto, Tone tone, float shineDelay, Node? picture = null) => new Node(name,
+    public static Node Layout(string name, Tone tone, float shineDelay, Node? picture = null) => new Node(name,
         LockedFace(name),
-        OpenFace("unlocked", "txtName", motto, tone, picture ?? Emblem(name)),
+        OpenFace("unlocked", "txtName", tone, picture ?? Emblem(name)),
         Effects.Glimmer("glimmer", FaceWidth, FaceHeight, Radius, shineDelay).At(0, FaceY))
         .Sized(Width, Height).With(new Button { GreyWhenDisabled = false }).With<ModeItem>();
 
-    private static Node OpenFace(string name, string title, string motto, Tone tone, Node picture) =>
-        Face(name, tone, raysAlpha: 0.75f, picture).Holding(
-            Kit.Text(title, 35, 184, 88).Wrapped().Left().At(-58, 29),
-            Kit.Box("motto", Palette.Outline.WithAlpha(0.4f), 156, 32, cornerRadius: 16).At(-73, -36)
-                .Holding(Kit.Text(motto, 20, 144).Plain(Color.White)));
+    private static Node OpenFace(string name, string title, Tone tone, Node picture) =>
+        Face(name, tone, raysAlpha: 0.75f, picture).Holding(Kit.Text(title, 35, 184, 88).Wrapped().Left().At(-58, FaceY));
 
     private static Node LockedFace(string emblem) =>
         Face("lock", Tone.Locked, raysAlpha: 0.25f, Emblem(emblem, 96).At(112, -18).Faded(0.55f)).Holding(

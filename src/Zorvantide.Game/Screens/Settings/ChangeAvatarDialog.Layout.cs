@@ -11,7 +11,6 @@ public sealed partial class ChangeAvatarDialog
                 .Sized(196, 280).With<SnapScroller>(),
             Kit.Text("lblNotice", 27, WindowWidth - 50, 80).Wrapped().At(0, -158))
             .Sized(WindowWidth - 8, WindowHeight - 8).At(0, WindowY).With(new Mask { CornerRadius = 24 }),
-        Kit.Pill("caption", Palette.Well, 340, 58, Kit.Text("lblHero", 34, 300)).At(0, WindowY + 156),
         Kit.IconButton("btnPrevious", Icons.Back, Tone.Utility, 86).At(-237, ButtonsY),
         Kit.IconButton("btnNext", Icons.Next, Tone.Utility, 86).At(237, ButtonsY),
         Kit.Button("btnConfirm", Icons.Check, "str_ChangeAvatarDialog_Confirm", Tone.Go, ActionWidth).At(0, ButtonsY),

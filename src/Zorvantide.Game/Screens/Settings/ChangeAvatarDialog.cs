@@ -63,7 +63,6 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
         foreach (var icon in lsIconsItem)
             icon.ShowSelected(false);
         lsIconsItem[Page].SetupIcon(hero);
-        Node.Find<Label>("caption/lblHero").TextId = hero?.name ?? "str_ChangeAvatarDialog_SocialPicture";
 
         bool canChoose = hero is null ? SocialHelper.IsLogin : DataAPIManager.Instance.GetLevelHero(hero.id) > 0;
         confirmBtn.Node.SetActive(canChoose);

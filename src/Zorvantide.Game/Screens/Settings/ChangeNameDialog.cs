@@ -19,7 +19,6 @@ public sealed partial class ChangeNameDialog : BaseDialog
     public override void OnSetup(DialogParam? param)
     {
         settingParam = param as SettingParam;
-        GameUtils.UpdateAvatar(Node.Find<Image>("showcase/avatar/icon_avatar"));
 
         // The field keeps what was typed, unless the name has since come from elsewhere, as from a login.
         if (DataAPIManager.Instance.GetNameInfo() != filledFrom)

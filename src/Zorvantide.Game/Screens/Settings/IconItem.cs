@@ -44,8 +44,9 @@ public sealed class IconItem : BaseItemDialog
         lockIcon.SetActive(isLocked);
         avatarSocialBtn.SetActive(mustConnect);
 
+        // The hero goes by the name that the save gave it, in the language of its day.
         var texts = LocalizeManager.Instance;
-        unlockLbl.Text = isLocked ? texts.Format("str_ChangeAvatarDialog_NeedUnlock", texts.GetTextById(cf!.name))
+        unlockLbl.Text = isLocked ? texts.Format("str_ChangeAvatarDialog_NeedUnlock", data!.name)
             : mustConnect ? texts.GetTextById("str_ChangeAvatarDialog_ConnectSocial")
             : "";
     }

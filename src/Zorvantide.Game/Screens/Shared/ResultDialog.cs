@@ -4,11 +4,11 @@ namespace Zorvantide.Game.Screens;
 public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDialog
 {
     private Node ads = null!, adsDone = null!, back = null!, doubledEffect = null!;
-    private ScoreCounter coinlbl = null!;
+    private Label coinlbl = null!;
 
     public enum ButtonIndex { claimBtn, claimX2Btn }
 
-    protected GamePlayDialogParam gameParam { get; private set; } = null!;
+    public GamePlayDialogParam gameParam { get; private set; } = null!;
 
     /// <summary>There is nothing to double, so the way back is all that is on offer.</summary>
     protected bool IsEmptyHanded => back.ActiveSelf;
@@ -41,7 +41,7 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
     {
         (ads, adsDone, back) = (Node.Find("ADS"), Node.Find("ADS_done"), Node.Find("BACK"));
         doubledEffect = Node.Find("doubled");
-        coinlbl = Node.Find(coinLabel).Add(new ScoreCounter { formatNumber = GameUtils.FormatNumber });
+        coinlbl = Node.Find<Label>(coinLabel);
         ads.Find<Button>("btnClaim").Route(Click, ButtonIndex.claimBtn);
         ads.Find<Button>("btnClaim_x2").Route(Click, ButtonIndex.claimX2Btn);
         adsDone.Find<Button>("btnClaim").Route(Click, ButtonIndex.claimBtn);
@@ -56,7 +56,6 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
         ShowResult();
         ShowGroup(OffersDoubling ? ads : back);
         doubledEffect.SetActive(false);
-        coinlbl.InitScore(0);
         ShowCoins();
     }
 
@@ -97,8 +96,6 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
     /// <summary>Whether the buttons that have no sound of their own click.</summary>
     protected virtual bool ClicksByDefault => true;
 
-    protected virtual bool CountsCoinsUp => true;
-
     /// <summary>Settles <see cref="gameParam"/> and shows all of it but the coins.</summary>
     protected abstract void ShowResult();
 
@@ -107,13 +104,7 @@ public abstract class ResultDialog(string coinLabel = "reward/lblCoin") : BaseDi
 
     protected virtual void DoubleReward() => gameParam.curCoin *= 2;
 
-    private void ShowCoins()
-    {
-        if (CountsCoinsUp)
-            coinlbl.InscreaseTo(gameParam.curCoin);
-        else
-            coinlbl.InitScore(gameParam.curCoin);
-    }
+    private void ShowCoins() => coinlbl.Text = GameUtils.FormatNumber(gameParam.curCoin);
 
     private void ShowGroup(Node shown)
     {

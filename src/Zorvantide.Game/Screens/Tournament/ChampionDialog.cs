@@ -19,19 +19,16 @@ public sealed partial class ChampionDialog : ResultDialog
         SoundManager.Instance.PlayMusic(SoundDefines.SOUND_EVENT.BGM_Champion, loop: false);
         var cfMode = ConfigManager.configMode[gameParam.idModeGame];
         iconTourImg.Sprite = SpriteManager.Instance.GetItemIcon(cfMode.prefabName);
-        Node.Find<Label>("plate/lblName").TextId = cfMode.nameID;
         iconReward.Sprite = ItemIcon.Of(gameParam.idItemBonus);
         Node.Find<HeroView>("scene/hero").Act(gameParam.idHero, AnimIndex.Win);
         Node.Find("confetti").SetActive(true);
         gameParam.curCoin += gameParam.bonusReward;
-        ShowChestCount();
     }
 
     protected override void DoubleReward()
     {
         base.DoubleReward();
         gameParam.bonusReward *= 2;
-        ShowChestCount();
     }
 
     protected override void Claim()
@@ -39,14 +36,10 @@ public sealed partial class ChampionDialog : ResultDialog
         var data = DataAPIManager.Instance;
         data.AddChest(ConfigManager.configItem[gameParam.idItemBonus].name, gameParam.bonusReward);
 
-        // The coins shown include the bonus, which recording the win adds by itself.
-        gameParam.curCoin -= gameParam.bonusReward;
+        // Recording the win adds the bonus by itself, on top of the coins shown, which hold it already.
         data.AddDataResultTournament(gameParam, isWin: true);
         if (gameParam.idModeGame == GameMode.EasyTournament)
             RealTimeManager.Instance.SaveLastPlayTournament();
         ViewManager.Instance.SwithView(ViewIndex.BattleView);
     }
-
-    private void ShowChestCount() =>
-        Node.Find<Label>("reward/lblChests").Text = FormattableString.Invariant($"×{gameParam.bonusReward}");
 }

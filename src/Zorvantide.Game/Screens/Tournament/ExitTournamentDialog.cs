@@ -13,12 +13,6 @@ public sealed partial class ExitTournamentDialog : TournamentDialog
         base.Init();
     }
 
-    public override void OnSetup(DialogParam? param)
-    {
-        base.OnSetup(param);
-        Node.Find<Label>("reward/lblCoin").Text = GameUtils.FormatNumber(tourParam.curCoin);
-    }
-
     public void Click(ButtonIndex index)
     {
         switch (index)

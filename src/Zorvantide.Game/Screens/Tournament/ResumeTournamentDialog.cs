@@ -20,7 +20,7 @@ public sealed partial class ResumeTournamentDialog : TournamentDialog
     {
         base.OnSetup(param);
         Node.Find<HeroView>("mc/anim_mc").Act(tourParam.idHero, AnimIndex.Idle1);
-        m_textProcess.TextId = RoundSteps.Names[tourParam.curMatch];
+        m_textProcess.Text = tourParam.curMatch == 1 ? "Semi-final" : "Final";
     }
 
     public void Click(ButtonIndex index)

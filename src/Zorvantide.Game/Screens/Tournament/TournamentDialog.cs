@@ -5,13 +5,12 @@ public abstract class TournamentDialog : BaseDialog
 {
     private int showing;
 
-    protected GamePlayDialogParam tourParam { get; private set; } = null!;
+    public GamePlayDialogParam tourParam { get; private set; } = null!;
 
     public override void OnSetup(DialogParam? param)
     {
         showing++;
         tourParam = (GamePlayDialogParam)param!;
-        Node.Find<RoundSteps>("rounds").Show(tourParam.curMatch);
     }
 
     protected void WatchAd(Action<bool> onReward)

@@ -3,15 +3,15 @@ namespace Zorvantide.Game.Screens;
 /// <summary>Closes a won first round or semi-final: play on, save the run by an ad, or leave.</summary>
 public sealed partial class WinTournamentDialog : TournamentDialog
 {
-    private Node saveBtn = null!, savedMark = null!;
+    private Node saveBtn = null!, exitBtn = null!;
 
     public enum ButtonIndex { nextBtn, exitBtn, saveBtn }
 
     public override void Init()
     {
-        (saveBtn, savedMark) = (Node.Find("ADS/btnSave"), Node.Find("ADS/saved"));
+        (saveBtn, exitBtn) = (Node.Find("ADS/btnSave"), Node.Find("ADS/btnExit"));
         Node.Find<Button>("ADS/btnNext").Route(Click, ButtonIndex.nextBtn);
-        Node.Find<Button>("ADS/btnExit").Route(Click, ButtonIndex.exitBtn);
+        exitBtn.Get<Button>().Route(Click, ButtonIndex.exitBtn);
         saveBtn.Get<Button>().Route(Click, ButtonIndex.saveBtn);
         base.Init();
     }
@@ -30,7 +30,6 @@ public sealed partial class WinTournamentDialog : TournamentDialog
         SoundManager.Instance.PlayMusic(SoundDefines.SOUND_EVENT.BGM_Win, loop: false);
         HeroManager.Instance.ActiveHeroPlayer(tourParam.idHero, Node.Find("scene/chars"))
             .Get<BaseDataBinding>().PlayAnim(AnimIndex.Win, loop: true);
-        Node.Find<Label>("scene/purse/lblCoin").Text = GameUtils.FormatNumber(tourParam.curCoin);
         Node.Find("confetti").SetActive(isNewWin);
         ShowSaved(false);
         OnShowRewardChestInfo();
@@ -70,15 +69,17 @@ public sealed partial class WinTournamentDialog : TournamentDialog
 
     public void OnExit()
     {
-        if (savedMark.ActiveSelf)
+        // A saved run is taken up again without its coins, so they are paid now.
+        if (!saveBtn.ActiveSelf)
             CashOut();
         else
             Close(() => DialogManager.Instance.ShowDialog(DialogIndex.ExitTournamentDialog, tourParam));
     }
 
+    /// <summary>Once saved, the way out has the row to itself.</summary>
     private void ShowSaved(bool isSaved)
     {
         saveBtn.SetActive(!isSaved);
-        savedMark.SetActive(isSaved);
+        exitBtn.At(isSaved ? 0 : ExitX, exitBtn.AnchoredPosition.Y);
     }
 }

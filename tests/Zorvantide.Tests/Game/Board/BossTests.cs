@@ -17,6 +17,45 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void The_bosss_blocks_keep_their_size_in_the_tray()
+    {
+        using var bout = new Bout(GameMode.Boss);
+        var boss = bout.Match.bossControl;
+        foreach (var block in PoolManager.Instance.lstPool[BoardPools.BossBlock].pooledObjects)
+            block.SetScale(2);
+
+        boss.ResetListTile();
+
+        Assert.All(boss.lsTile, block => Assert.Equal(new Vector2(2), block.Node.Scale));
+    }
+
+    [Fact]
+    public void The_trays_blocks_stand_half_a_unit_apart_without_covering_each_other()
+    {
+        using var bout = new Bout(GameMode.Boss);
+        var boss = bout.Match.bossControl;
+        boss.tileCount = 8;
+
+        boss.ResetListTile();
+        bout.Game.Wait(0.35);
+
+        for (var i = 1; i < boss.lsTile.Count; i++)
+        {
+            var (left, right) = (boss.lsTile[i - 1].Node, boss.lsTile[i].Node);
+            var gap = (right.Position.X - left.Position.X) * Canvas.PixelsPerUnit;
+            Assert.Equal(BossControl.TILE_OFFSET_DISTANCE * Canvas.PixelsPerUnit, gap, 0.1);
+            Assert.InRange(Width(left) / 2 + Width(right) / 2, 0, gap);
+        }
+
+        // A cube without a size of its own is drawn at its picture's.
+        static float Width(Node block)
+        {
+            var cube = block.Find<Image>("cube");
+            return cube.Sprite!.Size.X * cube.Node.Scale.X * block.Scale.X;
+        }
+    }
+
+    [Fact]
     public void Skill_hits_during_the_flinch_and_the_stomping_neither_stall_nor_repeat_the_drop()
     {
         using var bout = new Bout(GameMode.Boss);

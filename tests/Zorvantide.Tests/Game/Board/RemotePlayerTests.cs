@@ -47,6 +47,15 @@ public sealed class RemotePlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_peers_tile_slides_onto_the_board_at_its_own_size()
+    {
+        EnemyControl.Instance.ReceiveData(new Vector3(0, 1, 1));
+
+        bout.Game.Wait(0.15);
+        Assert.Equal(Vector2.One, EnemyControl.Instance.tileMove!.Node.Scale);
+    }
+
+    [Fact]
     public void Malformed_hands_and_impossible_moves_are_ignored()
     {
         foreach (var hand in (string[])["0102", "010231", "000102", "01020x", "01020304"])

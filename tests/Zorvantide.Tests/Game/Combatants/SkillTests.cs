@@ -22,6 +22,20 @@ public sealed class SkillTests
     }
 
     [Theory, MemberData(nameof(BothSides))]
+    public void A_skill_that_appears_nowhere_casts_nothing(bool asPlayer)
+    {
+        using var duel = new Duel(HeroID.AutoBot, asPlayer);
+        duel.Attack(1);
+        duel.Attack(duel.Value + 1);
+        ConfigManager.configSkill.GetConfigByHeroID((int)HeroID.AutoBot + 1)!.posAppear = 3;
+
+        Cast();
+
+        Assert.Equal((duel.Value + 1, 1), duel.Lost);
+        Assert.False(duel.Shows(SkillIndex.Autobot_Skill));
+    }
+
+    [Theory, MemberData(nameof(BothSides))]
     public void Castukys_thorns_hurt_an_attacker_until_they_wither(bool asPlayer)
     {
         using var duel = new Duel(HeroID.Castuky, asPlayer);

@@ -3,11 +3,12 @@ namespace Zorvantide.Tests.Matches;
 public sealed class EndingTests
 {
     [Fact]
-    public void Third_skip_loses_the_match_and_a_revive_leaves_three_tenths()
+    public void Third_skip_runs_out_of_skips_and_loses_the_match_and_a_revive_leaves_three_tenths()
     {
         using var bout = new Bout();
         for (var i = 0; i < 3; i++)
             bout.Skip();
+        Assert.Equal("Out of skips!", bout.Game.Text("panel_skip"));
 
         bout.Revive();
 

@@ -35,6 +35,21 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void Time_away_from_the_game_is_charged_to_the_turn_at_the_next_step()
+    {
+        using var bout = new Bout();
+        var left = bout.Turns.RemainingTimeInTurn;
+
+        // A stall, in which no frame is stepped.
+        bout.Game.JumpClock(TimeSpan.FromSeconds(8));
+        bout.Game.Step();
+        Assert.InRange(left - bout.Turns.RemainingTimeInTurn, 8, 8.12);
+
+        bout.Game.Minimise(TimeSpan.FromSeconds(15));
+        Assert.Equal("Skip (2)", bout.Game.Text("btn_skip"));
+    }
+
+    [Fact]
     public void Giving_up_stops_the_clock_where_it_stood()
     {
         using var bout = new Bout();
@@ -71,6 +86,7 @@ public sealed class TurnTests
         Assert.True(bout.Match.CurHPHero > 1 && bout.Game.Sees("skill/lock"));
 
         bout.IdleUntil(() => !bout.Game.Sees("skill/lock"));
+        Assert.Equal("", bout.Game.Text("IngameView/skill"));
         bout.Bot.Start();
         Assert.True(bout.Game.Sees("skill/lock"));
     }

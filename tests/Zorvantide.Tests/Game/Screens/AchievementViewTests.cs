@@ -3,7 +3,7 @@ namespace Zorvantide.Tests.Screens;
 public sealed class AchievementViewTests
 {
     [Fact]
-    public void Rows_show_the_saved_state_and_a_repeated_achievement_counts_once_in_the_total()
+    public void Rows_show_how_often_each_was_completed_and_a_repeated_achievement_counts_once_in_the_total()
     {
         using var game = Driver.Veteran(player => player.playerAchievement.achivements[0].count = 3);
         game.OpenTab("tab_achievement");
@@ -13,10 +13,23 @@ public sealed class AchievementViewTests
         game.OpenTab("tab_achievement");
 
         var rows = game.FindAll("Content/achievement");
-        Assert.Equal("1/69", game.Text("totals/lblNum"));
-        Assert.Equal("3", game.Text("unlocked/lblNum"));
-        Assert.Equal("4/15", rows[2].Find<Label>("content/progress/lblNum").Text);
+        Assert.Equal("Achievements 1/69", game.Text("totals"));
+        Assert.Equal(("Victory! Win a match. 50 3", "Line Worker Clear a single line 15 times. 20"), (Read(rows[0]), Read(rows[2])));
         Assert.True(rows[2].Find("count/lock").ActiveSelf && !rows[0].Find("count/lock").ActiveSelf);
+        Assert.False(game.Sees("fill"));
+    }
+
+    [Fact]
+    public void The_list_is_filled_while_the_view_is_still_sliding_in()
+    {
+        using var game = Driver.Veteran();
+        game.Click("tab_achievement");
+        game.Wait(0.1);
+
+        Assert.NotEqual(0, game.Find("AchievementView").Position.X);
+        Assert.Equal("0/69", game.Text("totals/lblNum"));
+        Assert.All(game.FindAll("Content/achievement"), row => Assert.True(row.Find("count/lock").ActiveSelf));
+        Assert.InRange(game.FindAll("Content/achievement").Count, 4, 7);
     }
 
     [Fact]
@@ -38,4 +51,6 @@ public sealed class AchievementViewTests
         Assert.Equal(69, titles.Count);
         Assert.InRange(list.Find("Content").ChildCount, 5, 7);
     }
+
+    private static string Read(Node row) => string.Join(' ', Sight.Visible(row).Select(Sight.TextOf).OfType<string>());
 }

@@ -35,12 +35,26 @@ public sealed class LeaderBoardViewTests
         game.Wait(1);
         var last = game.FindAll("slot_ranked").MinBy(row => row.Position.Y)!;
         Assert.Equal(("100", "515"), (last.Find<Label>("number/lblNum").Text, last.Find<Label>("trophy/lblNum").Text));
-        Assert.InRange(last.Parent!.ChildCount, 6, 8);
+        Assert.InRange(last.Parent!.ChildCount, 8, 10);
 
         Reply(game, "7~^5~^1~^1!&Ann!&900!&3#True");
         Reply(game, "no board at all");
         Assert.Equal(("Ann 900", "7 Marigold 5"), (game.Text("slot_ranked"), game.Text("main_user")));
-        Assert.Equal("Ann", game.Text("seats"));
+    }
+
+    [Fact]
+    public void A_board_reads_as_its_rows_alone_with_the_player_among_them_like_anyone_else()
+    {
+        using var game = Contender();
+        game.ClickThrough("tab_leaderboard");
+        Reply(game, "2~^1240~^2~^1!&Ann!&1300!&3#True@$1!&Marigold!&1240!&1#True");
+        Assert.Equal("Ann 1300 Marigold 1240", game.Text("scvRanked"));
+        Assert.False(game.Sees("highlight"));
+
+        game.ClickThrough("tab_boss");
+        LeaderBoard.Instance.onGetLeaderboardBoss!("1~^8620~^1~^1!&Marigold!&8620!&1#True");
+        game.Step();
+        Assert.Matches(@"^New week in \d+:\d\d:\d\d Marigold 8620$", game.Text("scvBoss"));
     }
 
     [Fact]
@@ -94,8 +108,8 @@ public sealed class LeaderBoardViewTests
         web.DeliverNext();
         game.Step(2);
         string[] avatars = [.. game.FindAll("avatar/icon").Select(icon => icon.Get<Image>().Sprite!.Name)];
-        // Four rows, three seats and the player's own row; Cy is the one who chose an avatar.
-        Assert.Equal((8, 5, 2), (avatars.Length, avatars.Count(name => name == "social"), avatars.Count(name => name == "icon_avatar_2")));
+        // Four rows and the player's own row; Cy is the one who chose an avatar.
+        Assert.Equal((5, 3, 1), (avatars.Length, avatars.Count(name => name == "social"), avatars.Count(name => name == "icon_avatar_2")));
     }
 
     [Fact]

@@ -59,6 +59,18 @@ public sealed class RankedGiftTests
         Assert.Equal((VeteranSave.Gems + 30, false), (DataAPIManager.Instance.GetGem(), game.Sees("RankedGiftDialog")));
     }
 
+    [Fact]
+    public void The_ladder_shows_the_five_thresholds_and_nothing_of_the_players_league()
+    {
+        using var game = Driver.Veteran(player => player.playerInfo.trophies = 640);
+        Show(game);
+
+        var ladder = game.Find("RankedGiftDialog/rank");
+        var cups = ConfigManager.configRank.records.Select(league => league.prefabName).ToHashSet();
+        Assert.Equal("0+ 200+ 500+ 1,000+ 1,800+", game.Text("RankedGiftDialog/rank"));
+        Assert.DoesNotContain(Sight.Visible(ladder), node => node.Name == "current" || cups.Contains(node.TryGet<Image>()?.Sprite?.Name ?? ""));
+    }
+
     private static void Show(Driver game)
     {
         DialogManager.Instance.ShowDialog(DialogIndex.RankedGiftDialog);

@@ -25,6 +25,16 @@ public sealed class RatingDialogTests
         Assert.Equal((VeteranSave.Gems + gems, visits), (DataAPIManager.Instance.GetGem(), store.Visits));
     }
 
+    [Fact]
+    public void The_question_is_asked_with_the_stars_alone()
+    {
+        using var game = Driver.Veteran();
+        DialogManager.Instance.ShowDialog(DialogIndex.RatingDialog);
+        game.Wait(0.5);
+
+        Assert.Equal("Rate Having fun?", game.Text("RatingDialog"));
+    }
+
     private sealed class CountingStore : IStorePage
     {
         public int Visits { get; private set; }

@@ -58,8 +58,11 @@ public sealed class SettingViewTests
     public void A_locked_heros_avatar_can_be_chosen_once_it_is_bought_and_survives_a_restart()
     {
         using var game = Driver.Veteran(player => player.playerInventory.coin = 10_000);
+
+        // A save begun in another language keeps the hero's name from then.
+        Player.GetHeroDataByID(Player.GetIdAvatar() + 1)!.name = "Kaktusko";
         game.ClickThrough("tab_settings", "avatar/btn_edit", "btnNext");
-        Assert.Equal("Unlock Castuky to use this avatar.", game.Text("lblNotice"));
+        Assert.Equal("Unlock Kaktusko to use this avatar.", game.Text("lblNotice"));
         Assert.True(game.Sees("btnUnlockNow") && !game.Sees("btnConfirm"));
 
         game.ClickThrough("avatar_3", "btnUnlockNow", "BuyCharacterDialog/btn_buy");
@@ -68,7 +71,20 @@ public sealed class SettingViewTests
         Reopen(game);
         Assert.Equal("icon_avatar_2", Avatar(game));
         game.ClickThrough("avatar/btn_edit");
-        Assert.Equal("Chicky", game.Text("lblHero"));
+        Assert.Equal(3, game.Find("scvAvatar").Get<SnapScroller>().CurrentPage);
+    }
+
+    [Fact]
+    public void The_avatar_and_name_dialogs_say_no_more_than_their_notice_and_their_buttons()
+    {
+        using var game = InSettings();
+        game.ClickThrough("avatar/btn_edit", "btnNext");
+        Assert.Equal(["Unlock", "Unlock Castuky to use this avatar.", "Your avatar"], TextsOf(game, "ChangeAvatarDialog"));
+
+        game.Escape();
+        game.Wait(0.5);
+        game.ClickThrough("name/btn_edit");
+        Assert.Equal(["Marigold", "Save", "Your name"], TextsOf(game, "ChangeNameDialog"));
     }
 
     [Fact]
@@ -161,6 +177,9 @@ public sealed class SettingViewTests
         }
         return left;
     }
+
+    private static string[] TextsOf(Driver game, string path) =>
+        [.. Sight.Visible(game.Find(path)).Select(Sight.TextOf).OfType<string>().Order(StringComparer.Ordinal)];
 
     private static Driver InSettings() => Driver.Veteran().Prepare(game => game.ClickThrough("tab_settings"));
 

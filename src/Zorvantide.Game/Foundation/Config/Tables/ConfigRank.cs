@@ -4,6 +4,9 @@ namespace Zorvantide.Game.Foundation;
 public sealed class ConfigRank : TQDataTable<ConfigRankData>
 {
     public ConfigRankData? GetConfigByTrophy(int trophies) => LastNotAbove(row => row.milestone, trophies);
+
+    /// <summary>A player below every milestone, or of no league at all, counts as in the lowest.</summary>
+    public ConfigRankData OrLowest(ConfigRankData? league) => league ?? records[0];
 }
 
 public sealed class ConfigRankData : ConfigRow

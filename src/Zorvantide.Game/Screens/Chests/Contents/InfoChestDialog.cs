@@ -16,14 +16,12 @@ public sealed class InfoChestDialog : BaseDialog
 
     public enum ButtonIndex { btnClose }
 
-    public static Node Layout() => Kit.Dialog<InfoChestDialog>(title: "txtTitle", height: 1020,
-        Kit.Icon("icon_chest", null, 160).At(-208, 372),
-        Kit.Prose("str_InfoChestDialog_Hint", 27, 400, 110).Left().At(84, 370),
+    public static Node Layout() => Kit.Dialog<InfoChestDialog>(title: "txtTitle", height: 880,
         Kit.Panel("content", Surface.Well, 590, 744,
             new Node("Scroll View",
                 new Node("Content").Sized(580, 0)
                     .With(new GridLayout { Columns = 4, Spacing = 8, Padding = 10, FitContent = true }))
-                .Sized(584, 732).With(new ScrollView { IndicatorColor = Palette.Lilac })).At(0, -84))
+                .Sized(584, 732).With(new ScrollView { IndicatorColor = Palette.Lilac })).At(0, -14))
         .Widened(670).Closable();
 
     public override void Init()
@@ -39,7 +37,6 @@ public sealed class InfoChestDialog : BaseDialog
     {
         var kind = ((InfoChestParam)param!).data;
         m_lblTitle.Text = kind.Title();
-        Node.Find<Image>("icon_chest").Sprite = kind.OpenIcon();
         ClearContent();
 
         var slots = ConfigManager.configChest[kind.id];

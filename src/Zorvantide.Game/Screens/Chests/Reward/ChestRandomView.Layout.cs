@@ -7,7 +7,7 @@ public sealed partial class ChestRandomView
     public static Node Layout() => Kit.View<ChestRandomView>(
         Kit.Backdrop("background", "Ui/Backdrop/treasury"),
         Kit.Group("Container",
-            OpeningChest.Layout().At(0, -222),
+            OpeningChest.Layout().At(0, -282),
             Kit.Image("random", "Ui/Chest/rail").At(0, StripY).With<Mask>().Holding(
                 new Node("scvAvatar", new Node("Content")).Sized(RewardCard.Pitch, RewardCard.Height)
                     .With<HorizontalScrollSnapRandom>(),

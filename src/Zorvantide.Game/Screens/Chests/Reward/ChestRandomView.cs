@@ -84,11 +84,6 @@ public sealed partial class ChestRandomView : BaseView
         chest.Burst(Kind, itemParam);
         SpotlightPrize();
         SoundManager.Instance.PlaySoundFx(SOUND_EVENT.EffectsUI_ChestItem);
-        PlayRewardEffect();
-    }
-
-    private void PlayRewardEffect()
-    {
         var (sound, effect) = itemParam.idItem switch
         {
             ItemId.Coin => (SOUND_EVENT.EffectsUI_ChestCoinParticle, m_effectCoin),
@@ -120,8 +115,6 @@ public sealed partial class ChestRandomView : BaseView
         itemParam.value += itemParam.value;
         ads.SetActive(false);
         adsDone.SetActive(true);
-        chest.CountTo(itemParam.value);
-        PlayRewardEffect();
         DataAPIManager.Instance.AddDataTracking(TrackingIndex.ADS_X2_REWARD, 1);
     }
 
@@ -134,7 +127,7 @@ public sealed partial class ChestRandomView : BaseView
 
     private static void UpdateInfo(ConfigGroupChestData opened)
     {
-        opened.TakeOne();
+        opened.TakeNext();
         opened.ReportOpened();
     }
 

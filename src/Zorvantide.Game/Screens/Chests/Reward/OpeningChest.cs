@@ -24,8 +24,6 @@ public sealed class OpeningChest : Component
 
     private Node Prize => field ??= Node.Find("prize");
 
-    private ScoreCounter Amount => field ??= Prize.Find<ScoreCounter>("lblNum");
-
     /// <summary>The chest stands on the node's centre.</summary>
     public static Node Layout() => new Node("chest",
         Effects.Glow("light", 640).At(0, 190),
@@ -37,7 +35,6 @@ public sealed class OpeningChest : Component
                 Kit.Glow("halo", 440, 440, Palette.Cream),
                 Kit.Glow("core", 340, 340, Color.White),
                 Kit.Icon("icon", null, 220).With(new Bob())),
-            Kit.Text("lblNum", 56, 660).Gold().At(0, -126).With<ScoreCounter>().PoppingIn(0.2f),
             Effects.Sparkle("sparkle", 480, 420).At(0, 260)).Hidden(),
         Effects.StarBurst("burst", 300).At(0, 190).Hidden(),
         Effects.Confetti("confetti").At(0, 190).Hidden())
@@ -70,12 +67,8 @@ public sealed class OpeningChest : Component
         iconChestImg.ShowAtNativeSize(kind.OpenIcon());
         ShowPrize(true);
         Prize.Find<Image>("picture/icon").Sprite = ItemIcon.OfAmount(reward.idItem, reward.value);
-        Amount.formatNumber = amount => $"+{GameUtils.FormatNumber(amount)} {ItemName.Of(reward.idItem)}";
-        Amount.InitScore(reward.value);
         Node.Get<ClipPlayer>().Play(nameof(Bursting));
     }
-
-    public void CountTo(int amount) => Amount.InscreaseTo(amount);
 
     private static ClipKey[] Shake(float start, int swings, float degrees)
     {

@@ -15,11 +15,9 @@ public sealed class ChestItemType1 : ChestTile
             Kit.AdButton("btn_open", "str_ChestView_Open", ButtonWidth, ButtonHeight).At(0, ButtonY)
                 .Holding(Kit.Badge("badge").At(140, 32))),
         Kit.Group("WAIT_ADS",
-            Kit.Ink("str_ChestView_NextChest", 24, 190).Left().At(-50, CaptionY),
-            Kit.Ink("lblTime", 28, 96).Right().At(96, CaptionY),
+            Kit.Ink("lblTime", 28, ButtonWidth).At(0, CaptionY),
             Kit.Button("btn_open", Icons.Video, "str_ChestView_GetNow", Tone.Utility, ButtonWidth, ButtonHeight).At(0, ButtonY)),
-        Kit.Timer("WAIT", ButtonWidth, 68).At(0, ButtonY + 2)
-            .Holding(Kit.Ink("str_ChestView_NextChest", 24, ButtonWidth).At(0, CaptionY - ButtonY - 2)));
+        Kit.Timer("WAIT", ButtonWidth, 68).At(0, ButtonY + 12));
 
     public override void SetupChest(ConfigGroupChestData kind)
     {

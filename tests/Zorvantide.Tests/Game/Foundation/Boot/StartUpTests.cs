@@ -9,6 +9,8 @@ public sealed class StartUpTests
     {
         using var game = new Driver();
         Assert.Equal("0%", game.Text("lblProgress"));
+        game.Until(() => game.Text("lblProgress") == "50%");
+        Assert.Equal($"ZORVANTIDE 50% {game.Text("txtLoading")}", game.Text("InitView"));
 
         game.Until(() => game.Text("lblProgress") == "100%");
         game.Escape();

@@ -68,6 +68,17 @@ public sealed class LobbyPanelTests : LobbyBench
     }
 
     [Fact]
+    public void The_cards_name_their_modes_and_the_track_and_carousel_only_count_and_show()
+    {
+        Start(player => player.playerInfo.singleMatchWin = 3);
+        Assert.Equal(("0/3", "Single Match", "Ranked Match", "Boss Fight Win 4 single matches 3/4"),
+            (Game.Text("chest_now"), Game.Text("mode_single"), Game.Text("mode_ranked"), Game.Text("mode_boss")));
+
+        Game.OpenHeroSelection();
+        Assert.Equal("", Game.Text("scvSelection"));
+    }
+
+    [Fact]
     public void Going_back_forgets_the_mode_and_a_second_card_cannot_change_it_in_passing()
     {
         Start();

@@ -59,6 +59,7 @@ public sealed class LobbyUpgradeTests : LobbyBench
         Game.Wait(0.6);
         AssertAtMax();
         Assert.False(Game.Sees("btn_upgrade"));
+        Assert.Equal("", Game.Text("card/maxed"));
 
         // The word reads the same in every language.
         LocalizeManager.Instance.ChangeLanguageCode("es", CloseDialogs);

@@ -14,7 +14,7 @@ public sealed class FinishTests
 
         game.Drag(40, 720, 680, 720, seconds: 1);
         game.Drag(40, 300, 680, 300, seconds: 0.1);
-        Assert.Equal("0", game.Text("MC/lblCoin"));
+        Assert.Equal("0", game.Text("MC"));
         for (int swipe = 0; swipe < 5; swipe++)
         {
             game.Drag(40, 720, 680, 720, seconds: 0.1);

@@ -41,14 +41,14 @@ public sealed class ResultTests
     }
 
     [Theory]
-    [InlineData(true, 0, 0, 30, "RankedJoinDialog", "Bronze League")]
-    [InlineData(false, 0, 0, 0, "RankedJoinDialog", "Bronze League")]
-    [InlineData(true, 5, 190, 220, "RankedPromotionDialog", "Silver League")]
-    [InlineData(false, 5, 505, 489, "RankedRelegatedDialog", "Silver League")]
+    [InlineData(true, 0, 0, 30, "RankedJoinDialog", "rank_1")]
+    [InlineData(false, 0, 0, 0, "RankedJoinDialog", "rank_1")]
+    [InlineData(true, 5, 190, 220, "RankedPromotionDialog", "rank_2")]
+    [InlineData(false, 5, 505, 489, "RankedRelegatedDialog", "rank_2")]
     [InlineData(true, 5, 200, 228, null, null)]
     [InlineData(false, 5, 3, 0, null, null)]
     public void Trophies_move_the_player_between_leagues(
-        bool isWin, int played, int before, int after, string? dialog, string? league)
+        bool isWin, int played, int before, int after, string? dialog, string? cup)
     {
         using var game = Driver.Veteran(save => (save.playerInfo.rankMatchTotal, save.playerInfo.trophies) = (played, before));
         Open(game, isWin ? DialogIndex.VictoryDialog : DialogIndex.DefeatDialog, GameMode.Ranked, coins: 1);
@@ -58,7 +58,7 @@ public sealed class ResultTests
         Assert.Equal(after, SaveFormat.Read(game.Saved(PlayerDataLocal.Key)!)!.playerInfo.trophies);
         if (dialog is not null)
         {
-            Assert.Equal(league, game.Text($"{dialog}/league"));
+            Assert.Contains(cup, Sight.Visible(game.Find(dialog)).Select(node => node.TryGet<Image>()?.Sprite?.Name));
             game.Click($"{dialog}/btnClaim");
             game.Wait(1);
         }
@@ -131,29 +131,59 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void A_new_best_lands_as_a_yellow_seal_over_coins_that_show_at_once()
+    public void A_new_best_lands_as_a_yellow_seal()
     {
         using var game = Driver.Veteran(save => save.playerInfo.bestBossDamage = 50);
-        var result = Open(game, DialogIndex.BossResultDialog, GameMode.Boss, coins: 40, damage: 51, settle: false);
-        var dialog = (ResultDialog)DialogManager.Instance.dicDialog[DialogIndex.BossResultDialog];
-        var stamp = dialog.Node.Find("Best_effect");
+        Open(game, DialogIndex.BossResultDialog, GameMode.Boss, coins: 40, damage: 51, settle: false);
+        var stamp = DialogManager.Instance.dicDialog[DialogIndex.BossResultDialog].Node.Find("Best_effect");
         game.Step();
 
-        Assert.Equal($"{result.curCoin}", game.Text("Reward/lblNum"));
         Assert.Equal((new Color(1, 1, 0), 1f), (stamp.Find<Image>("seal").Color, stamp.Alpha));
         Assert.True(stamp.Scale.X > 5);
         game.Wait(0.3);
         Assert.Equal(1, stamp.Scale.X, 0.001);
+    }
+
+    [Theory]
+    [InlineData(DialogIndex.VictoryDialog, GameMode.Single, "reward/lblCoin")]
+    [InlineData(DialogIndex.DefeatDialog, GameMode.Single, "reward/lblCoin")]
+    [InlineData(DialogIndex.BossResultDialog, GameMode.Boss, "Reward/lblNum")]
+    [InlineData(DialogIndex.ChampionDialog, GameMode.HardTournament, "reward/lblCoin")]
+    public void The_coins_are_written_out_at_once_and_again_when_doubled(DialogIndex index, int mode, string label)
+    {
+        using var game = Driver.Veteran();
+        var result = Open(game, index, mode, coins: 1234, settle: false);
+        var dialog = (ResultDialog)DialogManager.Instance.dicDialog[index];
+        game.Step();
+        Assert.Equal(GameUtils.FormatNumber(result.curCoin), game.Text(label));
 
         dialog.OnClaimX2_Reward(true);
         game.Step();
-        Assert.Equal($"{result.curCoin}", game.Text("Reward/lblNum"));
+        Assert.Equal(GameUtils.FormatNumber(result.curCoin), game.Text(label));
+        Assert.True(result.curCoin >= 2468);
+    }
+
+    [Theory]
+    [InlineData(DialogIndex.VictoryDialog, 0, "0")]
+    [InlineData(DialogIndex.VictoryDialog, 12, "+12")]
+    [InlineData(DialogIndex.DefeatDialog, -8, "-8")]
+    [InlineData(DialogIndex.DefeatDialog, 3, "3")]
+    public void Only_a_victory_marks_its_trophies_with_a_plus(DialogIndex index, int change, string shown)
+    {
+        using var game = Driver.Veteran(save => (save.playerInfo.rankMatchTotal, save.playerInfo.trophies) = (5, 0));
+        var league = ConfigManager.configRank[1];
+        (league.trophyWin, league.trophyLose) = (change, change);
+        Open(game, index, GameMode.Ranked, coins: 10);
+
+        Assert.Equal(shown, game.Text("ranked_trophy/lblTrophy"));
     }
 
     private static GamePlayDialogParam Open(
         Driver game, DialogIndex dialog, int mode, int coins, int damage = 0, bool settle = true)
     {
         var result = new GamePlayDialogParam { idModeGame = mode, idHero = 1, idEnemy = 2, curCoin = coins, curDame = damage };
+        if (GameMode.IsTournament(mode))
+            (result.bonusReward, result.idItemBonus) = (ConfigManager.configMode[mode].reward, ConfigManager.configMode[mode].idItem);
         ViewManager.Instance.SwithView(ViewIndex.IngameView, new GamePlayParam { idModeGame = mode, idHero = 1, idEnemy = 2 });
         DialogManager.Instance.ShowDialog(dialog, result);
         if (settle)

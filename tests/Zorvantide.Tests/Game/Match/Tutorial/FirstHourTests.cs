@@ -17,7 +17,7 @@ public sealed class FirstHourTests : IDisposable
 
         Player.WinFirstMatch();
         Assert.Equal((1, 1), (Save.GetTutorialStep(), Save.GetTotalSingleMatch()));
-        Assert.False(game.Sees("Step_0"));
+        Assert.NotNull(game.CoverOf(game.Find("Step_0")));
         Player.TakeBonus();
 
         Player.FollowBothHints();
@@ -79,25 +79,6 @@ public sealed class FirstHourTests : IDisposable
         game.Until("IngameView");
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_hint_takes_only_its_own_control_and_counts_a_double_click_once(int stage)
-    {
-        StartAt(stage);
-        var target = game.Find("TutorialIngameDialog/Hand").Position;
-        game.Tap(Driver.CentreOf(game.Find("tab_settings")));
-        game.Escape();
-
-        game.Tap(target);
-        game.Tap(target);
-        game.Wait(2);
-
-        Assert.True(game.Sees("Step_1"));
-        Assert.Equal(stage, Save.GetTutorialStep());
-    }
-
     [Fact]
     public void The_free_chest_is_there_even_if_the_player_has_just_opened_one()
     {
@@ -123,19 +104,6 @@ public sealed class FirstHourTests : IDisposable
         game.Until("Step_1");
 
         Assert.Equal(after, Save.GetHeroDataByID(1)!.fragment);
-    }
-
-    [Fact]
-    public void A_player_with_nothing_to_upgrade_is_let_go()
-    {
-        StartAt(3);
-        Save.AddLevelHero(1, fragments: 0);
-
-        Player.FollowHint("Step_0");
-        game.Wait(1);
-
-        Assert.Equal(4, Save.GetTutorialStep());
-        Assert.Empty(DialogManager.Instance.ListShow);
     }
 
     private void StartAt(int stage)

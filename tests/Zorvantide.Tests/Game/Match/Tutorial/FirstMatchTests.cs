@@ -29,6 +29,17 @@ public sealed class FirstMatchTests : IDisposable
     }
 
     [Fact]
+    public void The_first_win_keeps_the_players_share_of_hit_points_and_counts_as_an_easy_game()
+    {
+        int Done(string name) =>
+            DataAPIManager.Instance.GetListAchievement().Where(a => a.name == name).Sum(a => a.count + a.progress);
+
+        Player.WinFirstMatch();
+
+        Assert.Equal((1, 0), (Done("EasyGame"), Done("TryHard")));
+    }
+
+    [Fact]
     public void The_players_weapon_flies_quicker_than_the_opponents()
     {
         int Flight(string weapon)

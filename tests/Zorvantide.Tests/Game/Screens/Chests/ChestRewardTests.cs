@@ -1,3 +1,5 @@
+using static Zorvantide.Game.Foundation.SoundDefines;
+
 namespace Zorvantide.Tests.Screens;
 
 public sealed class ChestRewardTests : ChestBench
@@ -51,12 +53,11 @@ public sealed class ChestRewardTests : ChestBench
     }
 
     [Theory]
-    [InlineData(1, "+7 Coins", "Effect_Coin", 7, 0, 0, 0)]
-    [InlineData(2, "+7 Gems", "Effect_Gem", 0, 7, 0, 0)]
-    [InlineData(18, "+7 Smush fragments", "Effect_Fragment", 0, 0, 7, 0)]
-    [InlineData(19, "+7 Quick Fix skill fragments", "Effect_Fragment", 0, 0, 0, 7)]
-    public void A_prize_is_paid_by_its_claim_and_not_before(
-        int item, string prize, string effect, int coins, int gems, int hero, int skill)
+    [InlineData(1, "Effect_Coin", 7, 0, 0, 0)]
+    [InlineData(2, "Effect_Gem", 0, 7, 0, 0)]
+    [InlineData(18, "Effect_Fragment", 0, 0, 7, 0)]
+    [InlineData(19, "Effect_Fragment", 0, 0, 0, 7)]
+    public void A_prize_is_paid_by_its_claim_and_not_before(int item, string effect, int coins, int gems, int hero, int skill)
     {
         Start(player => player.playerInventory.epicChest = 1);
         Fill(ConfigManager.configChest[2], $"{item}", "7");
@@ -64,7 +65,7 @@ public sealed class ChestRewardTests : ChestBench
 
         Game.Click(Open);
         UntilPrize();
-        Assert.Equal(prize, Game.Text("prize/lblNum"));
+        Assert.Equal("EPIC CHEST", Game.Text("ChestRandomView/chest"));
         Assert.True(Game.Sees(effect));
         Assert.Equal(before, Holdings());
 
@@ -84,8 +85,11 @@ public sealed class ChestRewardTests : ChestBench
 
         Game.Click(Open);
         UntilPrize();
+        Game.Heard.Clear();
         Game.WatchAd("btnClaim_x2");
         Assert.False(Game.Sees("btnClaim_x2"));
+        Assert.DoesNotContain(nameof(SOUND_EVENT.EffectsUI_ChestCoinParticle), Game.Heard);
+        Assert.Equal("EPIC CHEST", Game.Text("ChestRandomView/chest"));
         Game.Click("btnContinue");
         Assert.Equal(VeteranSave.Coins + 200, Player.GetCoin());
 
@@ -112,6 +116,23 @@ public sealed class ChestRewardTests : ChestBench
         Assert.InRange(RealTimeManager.Instance.UntilBattleReward.TotalSeconds, 590, 600);
         Assert.Equal(0, Game.Find("ChestView").AnchoredPosition.X);
         Assert.StartsWith("29:5", Game.Text("WAIT_ADS/lblTime"));
+        Assert.False(Game.Sees("ChestItemType1/OPEN"));
+    }
+
+    [Fact]
+    public void Open_next_takes_one_of_several_free_chests()
+    {
+        Start();
+        RealTimeManager.Instance.SaveLastOpenFreeChest();
+        Player.SetChest("freeChest", 3);
+        ViewManager.Instance.SwithView(ViewIndex.ChestRandomView, ChestItemParam.OfSlot(
+            ConfigManager.configChest[ChestKinds.Free], 0, ItemId.FreeChest, GameDefines.ChestID.ShopChest, ViewIndex.ChestView));
+        UntilPrize();
+
+        Game.Click("btnContinue");
+        UntilPrize();
+
+        Assert.Equal(2, Player.GetChest("freeChest"));
     }
 
     [Fact]
@@ -142,7 +163,7 @@ public sealed class ChestRewardTests : ChestBench
 
         Game.Click("ChestItemType1/btn_info");
         Game.Wait(0.5);
-        Assert.Equal("+50 60.00% x2 30.00% +70 10.00%", Game.Text("Scroll View"));
+        Assert.Equal("+50 60.00% x2 30.00% +70 10.00% FREE CHEST", Game.Text(nameof(InfoChestDialog)));
 
         var draws = Enumerable.Range(0, 4000).Select(_ => ChestKinds.OfItem(ItemId.FreeChest).GetReward()).ToList();
         foreach (var (amount, share) in new[] { (50, 0.6), (2, 0.3), (70, 0.1) })

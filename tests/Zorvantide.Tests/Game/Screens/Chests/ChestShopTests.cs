@@ -46,13 +46,14 @@ public sealed class ChestShopTests : ChestBench
         Game.WatchAd(OpenFree);
         Claim();
         Assert.False(Game.Sees(OpenFree));
+        Assert.Matches("^FREE CHEST 29:5[0-9] Get now$", Game.Text("ChestItemType1"));
 
         Game.WatchAd(GetNow);
         Game.WatchAd(OpenFree);
         Claim();
         Game.Restart(later: TimeSpan.FromMinutes(29));
         Game.OpenTab("tab_chest");
-        Assert.StartsWith("00:", Game.Text("ChestItemType1/WAIT/lblTime"));
+        Assert.Matches("^FREE CHEST 00:[0-9]{2}$", Game.Text("ChestItemType1"));
         Assert.False(Game.Sees(GetNow) || Game.Sees(OpenFree));
 
         Game.Until(OpenFree);

@@ -46,6 +46,15 @@ public sealed class ExchangeTests
     }
 
     [Fact]
+    public void The_dialog_shows_the_gems_given_and_the_coins_bought_and_nothing_more()
+    {
+        using var game = Open(gems: 50);
+        game.Click("btn_add");
+
+        Assert.Equal("2 40 2 Exchange Get Coins", game.Text("ExchangeGoldDialog"));
+    }
+
+    [Fact]
     public void The_button_is_judged_anew_at_each_opening()
     {
         using var game = Open(gems: 0);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zorvantide.Tests.Screens;
 
 public sealed class GiftTests
@@ -75,6 +77,41 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void Only_a_tapped_day_is_picked_out_and_a_claimed_gift_leaves_no_buttons_and_no_mark()
+    {
+        using var game = OnFifthDay("1-0-1-1-0-0-0-");
+        game.ClickThrough("btnDailyGifts");
+        Assert.Equal(("Day 5", []), (game.Text("select/lblDay"), PickedOut(game)));
+
+        game.ClickThrough("ADS/btnClaim");
+        Assert.False(game.Sees("DailyGiftDialog/unlocked") || game.Sees("DailyGiftDialog/lock") || game.Sees("hint"));
+        Assert.False(game.Sees("select/tick"));
+
+        game.ClickThrough("GiftPanelTop/selectBtn");
+        Assert.Equal(["Day 2"], PickedOut(game));
+        Assert.True(game.Sees("btnReclaim"));
+
+        game.WatchAd("btnReclaim");
+        game.ClickThrough("ADS/btnClaim");
+        Assert.Equal([], PickedOut(game));
+        Assert.False(game.Sees("DailyGiftDialog/unlocked") || game.Sees("DailyGiftDialog/lock") || game.Sees("hint"));
+    }
+
+    [Fact]
+    public void A_claimed_day_still_shows_its_gift()
+    {
+        using var game = OnFifthDay("1-0-1-1-0-0-0-");
+        game.ClickThrough("btnDailyGifts");
+        var gift = game.Find("GiftPanelTop")[0].Find("icon");
+        var area = gift.Find("icon_gift").Bounds;
+
+        string seen = Picture(game, area);
+        gift.SetActive(false);
+
+        Assert.NotEqual(seen, Picture(game, area));
+    }
+
+    [Fact]
     public void Quitting_with_the_dialog_open_does_not_pay_again()
     {
         using var game = OnFifthDay("1-1-1-1-0-0-0-");
@@ -97,6 +134,15 @@ public sealed class GiftTests
 
         Assert.Equal((VeteranSave.Coins + 2000, VeteranSave.Gems + 40), (Player.GetCoin(), Player.GetGem()));
         Assert.False(game.Sees("SuperGiftDialog") || game.Sees("btnSuperGift"));
+    }
+
+    [Fact]
+    public void The_super_gift_reads_as_its_three_gifts_alone()
+    {
+        using var game = Driver.Veteran(player => player.playerSave.curSuperGift = 1);
+        game.ClickThrough("btnSuperGift");
+
+        Assert.Equal("500 Free 40 1,500 Super Gift", game.Text("SuperGiftDialog"));
     }
 
     [Theory]
@@ -133,6 +179,19 @@ public sealed class GiftTests
         Assert.True(game.Sees(clicks[^1]));
         Assert.Equal((VeteranSave.Coins, VeteranSave.Gems), (Player.GetCoin(), Player.GetGem()));
     }
+
+    // The pixels inside a rectangle of the world, as drawn now.
+    private static string Picture(Driver game, Rect area)
+    {
+        using var shot = SKBitmap.Decode(Renderer.Snapshot(game.Stage.Root));
+        var (from, to) = (Canvas.ToPixel(new Vector2(area.Min.X, area.Max.Y) / Canvas.PixelsPerUnit),
+            Canvas.ToPixel(new Vector2(area.Max.X, area.Min.Y) / Canvas.PixelsPerUnit));
+        return string.Concat(Enumerable.Range((int)from.Y, (int)(to.Y - from.Y))
+            .SelectMany(y => Enumerable.Range((int)from.X, (int)(to.X - from.X)).Select(x => shot.GetPixel(x, y).ToString())));
+    }
+
+    private static string[] PickedOut(Driver game) =>
+        [.. game.FindAll("DailyGiftItem/select").Select(mark => mark.Parent!.Find<Label>("enable/lblDay").Text)];
 
     private static Driver OnFifthDay(string marks, DriverOptions? options = null) => Driver.Veteran(
         player => (player.playerSave.curDaily, player.playerSave.dailyGiftReceive, player.playerSave.isGetDailyGift) =

@@ -38,6 +38,8 @@ public sealed class LevelUpTests
         game.DoubleClick("Skills/btn_upgrade");
         game.Until("attributes/Upgrade", seconds: 3);
         Assert.Equal(2, game.FindAll("SkillUpgradeDialog/star_unlock/star").Count);
+        Assert.Equal(("Repairs 2 HP at once.", "Repairs 2 HP at once."),
+            (game.Text("attributes/Current"), game.Text("attributes/Upgrade")));
 
         game.UntilGone("SkillUpgradeDialog", seconds: 2.5);
         Assert.Equal((2, VeteranSave.Gems - 15, "1/10"),
@@ -109,7 +111,9 @@ public sealed class LevelUpTests
     public void A_player_one_coin_short_exchanges_a_gem_and_buys_the_hero_once()
     {
         using var game = Driver.Veteran(player => player.playerInventory.coin = 3999);
-        game.ClickThrough("tab_settings", "avatar/btn_edit", "btnNext", "btnUnlockNow", "btn_buy");
+        game.ClickThrough("tab_settings", "avatar/btn_edit", "btnNext", "btnUnlockNow");
+        Assert.Equal("4,000 Unlock Hero", game.Text("BuyCharacterDialog"));
+        game.ClickThrough("btn_buy");
         Assert.Equal(0, Player.GetLevelHero(2));
         game.ClickThrough("btnExchange");
 

@@ -30,7 +30,8 @@ public sealed class TournamentTests : IDisposable
 
             var row = ConfigManager.configMode[mode];
             string chest = ConfigManager.configItem[row.idItem].name;
-            var promised = (Data.GetCoin() + Amount("reward/lblCoin"), Data.GetChest(chest) + row.reward * (doubles ? 2 : 1));
+            int bonus = row.reward * (doubles ? 2 : 1);
+            var promised = (Data.GetCoin() + Amount("reward/lblCoin") + bonus, Data.GetChest(chest) + bonus);
 
             // Keeps the lobby from opening the win track's chest or paying for achievements.
             Data.ResetBattleReward();
@@ -58,7 +59,7 @@ public sealed class TournamentTests : IDisposable
         Enter(EasyTournament);
         WinMatch(Win);
         var counted = Counted();
-        int coins = Data.GetCoin() + Amount("purse/lblCoin");
+        int coins = Data.GetCoin() + RunCoins();
         for (int doubt = 0; doubt < 3; doubt++)
         {
             ClickAndSettle("btnExit", until: Exit);
@@ -74,7 +75,25 @@ public sealed class TournamentTests : IDisposable
         game.Until(nameof(BattleView), seconds: 1);
 
         (string, int, int) Counted() =>
-            (Data.GetTournamentMatch(), Amount("purse/lblCoin"), (int)Data.GetListAchievement().Sum(record => record.value));
+            (Data.GetTournamentMatch(), RunCoins(), (int)Data.GetListAchievement().Sum(record => record.value));
+    }
+
+    [Fact]
+    public void The_round_dialogs_offer_the_ways_on_and_a_save_only_takes_its_button_away()
+    {
+        Enter(EasyTournament);
+        WinMatch(Win);
+        Assert.Equal("Next match Exit Save 2 more to win this chest 1/3 ROUND WON!", game.Text(Win));
+
+        ClickAndSettle("btnExit", until: Exit);
+        Assert.Equal("Save and exit Exit without saving Leaving?", game.Text(Exit));
+        game.Escape();
+        game.Until(Win);
+        game.Wait(1);
+
+        game.WatchAd("btnSave");
+        Assert.Equal("Next match Exit 2 more to win this chest 1/3 ROUND WON!", game.Text(Win));
+        Assert.Equal(1, TournamentProgress.Wins(EasyTournament));
     }
 
     [Fact]
@@ -115,10 +134,10 @@ public sealed class TournamentTests : IDisposable
     {
         Enter(EasyTournament);
         WinMatch(Win);
-        var (bracket, coins) = (Data.GetTournamentMatch(), Data.GetCoin() + Amount("purse/lblCoin"));
+        var (bracket, coins) = (Data.GetTournamentMatch(), Data.GetCoin() + RunCoins());
         AchievementManager.Instance.CheckNewNotify();
         if (savesBeforeLeaving)
-            ClickAndSettle("btnSave", until: "ADS/saved");
+            game.WatchAd("btnSave");
         else
             ClickAndSettle("btnExit", until: Exit);
         ClickAndSettle(savesBeforeLeaving ? "btnExit" : "btnNext", until: nameof(BattleView));
@@ -126,7 +145,7 @@ public sealed class TournamentTests : IDisposable
 
         game.Restart(later: TimeSpan.FromHours(5));
         Enter(EasyTournament);
-        Assert.Equal("Semi-final", game.Text("mc/lblProgress"));
+        Assert.Equal("Semi-final Resume New tournament Welcome back!", game.Text(Resume));
         game.Escape();
         game.Wait(1);
         Assert.Single(game.Find(nameof(BattleView)).GetAllInChildren<HeroView>(), hero => hero.Node.ActiveInHierarchy);
@@ -207,4 +226,6 @@ public sealed class TournamentTests : IDisposable
     }
 
     private int Amount(string label) => int.Parse([.. game.Text(label).Where(char.IsDigit)], provider: null);
+
+    private int RunCoins() => game.Find(Win).Get<WinTournamentDialog>().tourParam.curCoin;
 }
