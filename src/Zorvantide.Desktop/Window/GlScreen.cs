@@ -9,8 +9,8 @@ internal sealed unsafe class GlScreen : Screen
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // A sprite whose raster has moved onto the card keeps its drawing, from which the raster is made again if needed.
-    private const long TextureBytes = 48L << 20;
+    // Beside the pictures' textures, which have a budget of their own, the card keeps layers, masks and gradients.
+    private const long ScratchBytes = 8L << 20, TextureBytes = (Renderer.TextureBudgetMegabytes << 20) + ScratchBytes;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext? gpu;

@@ -73,6 +73,7 @@ public sealed partial class ArtStore
             IsLive = false;
             waiting.Clear();
             queued.Clear();
+            askedFor.Clear();
         }
 
         SpinWait.SpinUntil(() => Pending == 0, TimeSpan.FromSeconds(5));
@@ -94,6 +95,7 @@ public sealed partial class ArtStore
     {
         lock (gate)
         {
+            Asked(job.Art);
             if (!queued.Add(job.Key))
                 return;
             waiting.Enqueue(job);
@@ -120,7 +122,7 @@ public sealed partial class ArtStore
                 if (!waiting.TryDequeue(out job))
                 {
                     working--;
-                    return;
+                    break;
                 }
 
                 queued.Remove(job.Key);
@@ -135,6 +137,8 @@ public sealed partial class ArtStore
             {
             }
         }
+
+        LetGoBehind();
     }
 
     private readonly record struct Job(object Art, float Zoom, Vector2 Size, Action<float> Make)

@@ -40,6 +40,8 @@ public sealed class Renderer : IDisposable
     {
         using var drawing = RetiredRasters.Drawing(onGpu: target.Context is not null);
         art?.DrawnAt(viewport.Scale);
+        if (art is not null)
+            art.LetsGoBehind = target.Context is not null;
         Collect(root, Placement.OfRoot(root));
         order.Sort();
 

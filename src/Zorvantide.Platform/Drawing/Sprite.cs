@@ -92,6 +92,29 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Lets go of rasters still waiting for the card, unless it has a texture there: none of it was shown.</summary>
+    internal void ReleaseWaitingRasters()
+    {
+        lock (rasters)
+        {
+            if (rasters.Exists(raster => raster.Image.IsTextureBacked))
+                return;
+            foreach (var (_, image) in rasters)
+                RetiredRasters.Retire(image);
+            rasters.Clear();
+        }
+    }
+
+    /// <summary>How many rasters it keeps, on either side.</summary>
+    internal int RasterCount
+    {
+        get
+        {
+            lock (rasters)
+                return rasters.Count;
+        }
+    }
+
     public override string ToString() => Name;
 
     /// <summary>Whether the raster drawn at this scale has no pixel that lets anything through.</summary>

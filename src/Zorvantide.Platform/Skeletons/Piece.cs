@@ -32,6 +32,12 @@ internal sealed class Piece
 
     public void Prepare(float scale) => art.Value.Sprite.Prepare(scale);
 
+    public void ReleaseWaitingRasters()
+    {
+        if (art.IsValueCreated)
+            art.Value.Sprite.ReleaseWaitingRasters();
+    }
+
     public void Draw(Painter painter, float scale, Color tint, float flush)
     {
         var (image, rect) = (painter.RasterOf(art.Value.Sprite, scale), art.Value.Rect);

@@ -30,6 +30,7 @@ public sealed class ViewManager : Component
         if (currentView?.viewIndex == viewIndex)
             return;
 
+        using var showing = ArtStore.Current.ShowingScreen();
         ReadyArt(viewIndex, viewParam);
         currentView?.OnHide(null, viewParam);
         ShowNewView(viewIndex, viewParam, callback);

@@ -1,0 +1,34 @@
+namespace Zorvantide.Tests.Drawing;
+
+public sealed class ArtStoreTests : WidgetBench
+{
+    private static Sprite Square(string name) => Sprite.FromSvg(name,
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10" fill="#0A0"/></svg>""");
+
+    [Fact]
+    public void Art_readied_for_a_screen_left_behind_goes_and_what_the_next_screen_asks_for_stays()
+    {
+        var store = ArtStore.Of(Stage);
+        store.Attach();
+        store.LetsGoBehind = true;
+        store.DrawnAt(1);
+        var (lobbyOnly, both, matchOnly) = (Square("lobby"), Square("both"), Square("match"));
+
+        using (store.ShowingScreen())
+            store.Ready([lobbyOnly, both]);
+        Settle(store);
+        Assert.Equal((1, 1), (lobbyOnly.RasterCount, both.RasterCount));
+
+        using (store.ShowingScreen())
+            store.Ready([both, matchOnly]);
+        Settle(store);
+        Assert.Equal((0, 1, 1), (lobbyOnly.RasterCount, both.RasterCount, matchOnly.RasterCount));
+        store.Detach();
+    }
+
+    private static void Settle(ArtStore store)
+    {
+        Assert.True(SpinWait.SpinUntil(() => store.Pending == 0, TimeSpan.FromSeconds(10)));
+        Thread.Sleep(50);
+    }
+}
