@@ -54,6 +54,9 @@ public sealed partial class IngameView
         art.Ready([.. Content.Sheet("Icon/tile"), Content.Sprite(BoardPools.ShadowArt), Content.Sprite(Board.Block.StoneArt)]);
         art.Ready(Content.Sprite(BoardPools.CellArt), BoardPools.CellSize);
         art.Ready(Content.Sprite(LineFlash.Art), BoardView.Instance.Node, zoom: LineFlash.Flare);
+
+        // The hints' glowing cubes are made only when the first match sets them up, after this.
+        art.Ready(Content.Sprite(AISupportMapControl.GlowArt), AISupportMapControl.Instance.Node);
         if (viewParam is not GamePlayParam coming)
             return;
 

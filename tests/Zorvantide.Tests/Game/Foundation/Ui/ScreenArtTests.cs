@@ -51,6 +51,27 @@ public sealed class ScreenArtTests
     }
 
     [Fact]
+    public void The_first_hint_of_a_match_glows_with_art_made_ready_before_the_match_began()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 3, idEnemy = 5 });
+        game.Wait(0.5);
+        window.Draw();
+        game.Until(nameof(IngameView), seconds: 3);
+        window.Draw();
+
+        var missed = window.MadeWhile(() =>
+        {
+            AISupportMapControl.Instance.ActiveSupportMapCube(true);
+            game.Step();
+            window.Draw();
+        });
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void Without_a_window_no_art_is_read_or_rasterised()
     {
         using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
