@@ -52,6 +52,8 @@ public sealed partial class IngameView
         base.ReadyArt(art, viewParam);
         art.Ready(BoardView.Instance.Node);
         art.Ready([.. Content.Sheet("Icon/tile"), Content.Sprite(BoardPools.ShadowArt), Content.Sprite(Board.Block.StoneArt)]);
+        foreach (var tile in Content.Sheet("Icon/tile"))
+            art.Ready(tile, BoardView.Instance.Node, zoom: BoardModel.SCALE_BLOCK * Board.Block.LandSwell);
         art.Ready(Content.Sprite(BoardPools.CellArt), BoardPools.CellSize);
         art.Ready(Content.Sprite(LineFlash.Art), BoardView.Instance.Node, zoom: LineFlash.Flare);
 

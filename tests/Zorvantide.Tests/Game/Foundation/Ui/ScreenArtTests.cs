@@ -72,6 +72,33 @@ public sealed class ScreenArtTests
     }
 
     [Fact]
+    public void A_tile_that_lands_on_the_board_swells_with_art_made_ready_before_the_match_began()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 3, idEnemy = 5 });
+        game.Wait(0.5);
+        window.Draw();
+        var bot = new MatchBot(game);
+        bot.UntilMyTurn();
+        window.Draw();
+
+        var missed = window.MadeWhile(() =>
+        {
+            var move = MoveSearch.Best(MatchBot.Occupied, PickTile.ShapesOf(MatchBot.Hand))!.Value;
+            bot.Hold(MatchBot.Hand[move.Slot], move.Anchor);
+            bot.Drop();
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Step();
+                window.Draw();
+            }
+        });
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void Without_a_window_no_art_is_read_or_rasterised()
     {
         using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
