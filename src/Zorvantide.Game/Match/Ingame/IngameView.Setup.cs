@@ -81,7 +81,7 @@ public sealed partial class IngameView
         art.Ready(BackgroundEffect.Instance.Node[theme]);
     }
 
-    private static void ReadyFigures(ArtStore art, HeroStand stand, int idHero)
+    internal static void ReadyFigures(ArtStore art, HeroStand stand, int idHero)
     {
         var hero = (GameDefines.HeroID)(idHero - 1);
         if (hero is < 0 or >= GameDefines.HeroID.COUNT)

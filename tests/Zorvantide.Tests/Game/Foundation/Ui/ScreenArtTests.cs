@@ -51,6 +51,29 @@ public sealed class ScreenArtTests
     }
 
     [Fact]
+    public void The_first_match_of_a_new_player_is_ready_when_the_versus_screen_gives_way_to_it()
+    {
+        using var game = new Driver(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        game.UntilBooted();
+        game.Until(nameof(LoadingView));
+        game.Wait(0.5);
+        window.Draw();
+
+        var missed = window.MadeWhile(() =>
+        {
+            game.Until("TutorialIngame", seconds: 5);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                game.Step();
+                window.Draw();
+            }
+        });
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void The_first_hint_of_a_match_glows_with_art_made_ready_before_the_match_began()
     {
         using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
