@@ -6,6 +6,7 @@ namespace Zorvantide.Game.Board;
 public sealed class AISupportMapControl : AIBaseControl
 {
     public const int maxSupportCubeValue = 9;
+    public const string GlowArt = "Tiles/cube_glow";
 
     public readonly FSMCheckCanGetScore checkGetScoreState;
     public readonly FSMShowSupport showSupportState;
@@ -24,7 +25,7 @@ public sealed class AISupportMapControl : AIBaseControl
     public static Node Layout() =>
         new Node("Hints").Sorted(SortingLayer.Default, MatchOrder.Preview).With<AISupportMapControl>();
 
-    public static Node GlowCubeLayout() => Kit.Image("cube_glow", "Tiles/cube_glow").With(new Pulse(0.05f, period: 0.6f));
+    public static Node GlowCubeLayout() => Kit.Image("cube_glow", GlowArt).With(new Pulse(0.05f, period: 0.6f));
 
     protected override void OnCreate() => Stage.Current.Provide(this);
 

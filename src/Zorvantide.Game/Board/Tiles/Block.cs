@@ -13,6 +13,9 @@ public sealed class Block : Component
 
     public const string StoneArt = "Ui/Match/cube_stone";
 
+    /// <summary>How much bigger than it lies a cube lands.</summary>
+    public const float LandSwell = 1.14f;
+
     public static Node Layout() => new Node("Block",
             Kit.Image("stone", StoneArt, 58, 58).Hidden())
         .Sorted(SortingLayer.Default, MatchOrder.Block).With<Image>().With<Block>();
@@ -39,7 +42,7 @@ public sealed class Block : Component
     }
 
     /// <summary>The little bounce of a cube that has just been put down.</summary>
-    public void Land() => Swell(1.14f, 1, 0.18f);
+    public void Land() => Swell(LandSwell, 1, 0.18f);
 
     /// <summary>Wears another look for the line preview.</summary>
     public void ChangeColorSprite(Sprite color) => image.Sprite = color;

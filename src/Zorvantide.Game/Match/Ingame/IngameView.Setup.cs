@@ -52,8 +52,13 @@ public sealed partial class IngameView
         base.ReadyArt(art, viewParam);
         art.Ready(BoardView.Instance.Node);
         art.Ready([.. Content.Sheet("Icon/tile"), Content.Sprite(BoardPools.ShadowArt), Content.Sprite(Board.Block.StoneArt)]);
+        foreach (var tile in Content.Sheet("Icon/tile"))
+            art.Ready(tile, BoardView.Instance.Node, zoom: BoardModel.SCALE_BLOCK * Board.Block.LandSwell);
         art.Ready(Content.Sprite(BoardPools.CellArt), BoardPools.CellSize);
         art.Ready(Content.Sprite(LineFlash.Art), BoardView.Instance.Node, zoom: LineFlash.Flare);
+
+        // The hints' glowing cubes are made only when the first match sets them up, after this.
+        art.Ready(Content.Sprite(AISupportMapControl.GlowArt), AISupportMapControl.Instance.Node);
         if (viewParam is not GamePlayParam coming)
             return;
 
@@ -76,7 +81,7 @@ public sealed partial class IngameView
         art.Ready(BackgroundEffect.Instance.Node[theme]);
     }
 
-    private static void ReadyFigures(ArtStore art, HeroStand stand, int idHero)
+    internal static void ReadyFigures(ArtStore art, HeroStand stand, int idHero)
     {
         var hero = (GameDefines.HeroID)(idHero - 1);
         if (hero is < 0 or >= GameDefines.HeroID.COUNT)

@@ -37,7 +37,14 @@ public sealed partial class LoadingView : BaseView
 
         ReadySide(art, Node.Find("player"), coming.idHero);
         ReadySide(art, Node.Find("enemy"), coming.idModeGame == GameMode.Boss ? null : coming.idEnemy);
+
+        // A new player's first match is the tutorial's, which stands in for the match screen.
+        if (DataAPIManager.Instance.GetTutorialStep() <= 0)
+            FirstMatch.ReadyArt(art, coming);
     }
+
+    private static TutorialIngameItem FirstMatch =>
+        DialogManager.Instance.dicDialog[DialogIndex.TutorialIngameDialog].Node.Find<TutorialIngameItem>("TutorialIngame");
 
     private static void ReadySide(ArtStore art, Node side, int? idHero)
     {

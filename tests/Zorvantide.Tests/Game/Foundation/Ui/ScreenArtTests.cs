@@ -51,6 +51,77 @@ public sealed class ScreenArtTests
     }
 
     [Fact]
+    public void The_first_match_of_a_new_player_is_ready_when_the_versus_screen_gives_way_to_it()
+    {
+        using var game = new Driver(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        game.UntilBooted();
+        game.Until(nameof(LoadingView));
+        game.Wait(0.5);
+        window.Draw();
+
+        var missed = window.MadeWhile(() =>
+        {
+            game.Until("TutorialIngame", seconds: 5);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                game.Step();
+                window.Draw();
+            }
+        });
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
+    public void The_first_hint_of_a_match_glows_with_art_made_ready_before_the_match_began()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 3, idEnemy = 5 });
+        game.Wait(0.5);
+        window.Draw();
+        game.Until(nameof(IngameView), seconds: 3);
+        window.Draw();
+
+        var missed = window.MadeWhile(() =>
+        {
+            AISupportMapControl.Instance.ActiveSupportMapCube(true);
+            game.Step();
+            window.Draw();
+        });
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
+    public void A_tile_that_lands_on_the_board_swells_with_art_made_ready_before_the_match_began()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 3, idEnemy = 5 });
+        game.Wait(0.5);
+        window.Draw();
+        var bot = new MatchBot(game);
+        bot.UntilMyTurn();
+        window.Draw();
+
+        var missed = window.MadeWhile(() =>
+        {
+            var move = MoveSearch.Best(MatchBot.Occupied, PickTile.ShapesOf(MatchBot.Hand))!.Value;
+            bot.Hold(MatchBot.Hand[move.Slot], move.Anchor);
+            bot.Drop();
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Step();
+                window.Draw();
+            }
+        });
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void Without_a_window_no_art_is_read_or_rasterised()
     {
         using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
