@@ -52,11 +52,16 @@ public sealed partial class ArtStore
 
             foreach (var art in behind)
                 askedFor.Remove(art);
+            Forget(behind);
         }
 
-        if (!LetsGoBehind)
-            return;
-        foreach (var art in behind)
+        if (LetsGoBehind)
+            ReleaseWaiting(behind);
+    }
+
+    private static void ReleaseWaiting(IEnumerable<object> arts)
+    {
+        foreach (var art in arts)
         {
             if (art is Sprite sprite)
                 sprite.ReleaseWaitingRasters();

@@ -74,21 +74,27 @@ public sealed partial class ArtStore
             waiting.Clear();
             queued.Clear();
             askedFor.Clear();
+            readied.Clear();
         }
 
         SpinWait.SpinUntil(() => Pending == 0, TimeSpan.FromSeconds(5));
     }
 
-    /// <summary>The window drew at this scale; art asked for before it is made ready now.</summary>
+    /// <summary>The window drew at this scale; art asked for before it is made ready now, or again at a new scale.</summary>
     internal void DrawnAt(float scale)
     {
+        List<Job> again;
         lock (gate)
         {
             if (scale == pixelScale)
                 return;
+            again = pixelScale > 0 ? [.. readied.Values] : [];
             pixelScale = scale;
-            StartWorkers();
         }
+
+        ReadyAgain(again);
+        lock (gate)
+            StartWorkers();
     }
 
     private void Add(Job job)
@@ -96,6 +102,7 @@ public sealed partial class ArtStore
         lock (gate)
         {
             Asked(job.Art);
+            readied[job.Key] = job;
             if (!queued.Add(job.Key))
                 return;
             waiting.Enqueue(job);

@@ -39,9 +39,9 @@ public sealed class Renderer : IDisposable
     public void Draw(Node root, SKCanvas target, Viewport viewport)
     {
         using var drawing = RetiredRasters.Drawing(onGpu: target.Context is not null);
-        art?.DrawnAt(viewport.Scale);
         if (art is not null)
             art.LetsGoBehind = target.Context is not null;
+        art?.DrawnAt(viewport.Scale);
         Collect(root, Placement.OfRoot(root));
         order.Sort();
 

@@ -122,6 +122,22 @@ public sealed class ScreenArtTests
     }
 
     [Fact]
+    public void After_the_window_is_resized_the_next_screen_is_drawn_with_art_made_ready_at_the_new_scale()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        ViewManager.Instance.SwithView(ViewIndex.ChestView);
+        game.Step();
+        window.Draw();
+        window.Resize(new Viewport(720, 1280));
+        window.Draw();
+
+        var missed = window.MadeWhile(() => window.Draw(DialogManager.Instance.dicDialog[DialogIndex.InfoChestDialog].Node));
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void Without_a_window_no_art_is_read_or_rasterised()
     {
         using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
@@ -146,8 +162,8 @@ public sealed class ScreenArtTests
     /// <summary>A window's renderer drawing the game small on the processor.</summary>
     private sealed class SmallWindow : IDisposable
     {
-        private static readonly Viewport Size = new(180, 320);
-        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
+        private Viewport size = new(180, 320);
+        private SKSurface surface = SKSurface.Create(new SKImageInfo(180, 320));
         private readonly Renderer renderer;
         private readonly Driver game;
 
@@ -158,7 +174,15 @@ public sealed class ScreenArtTests
             Draw();
         }
 
-        public void Draw(Node? root = null) => renderer.Draw(root ?? game.Stage.Root, surface.Canvas, Size);
+        public void Draw(Node? root = null) => renderer.Draw(root ?? game.Stage.Root, surface.Canvas, size);
+
+        /// <summary>The window changes size once the store has made all it was asked at the old size.</summary>
+        public void Resize(Viewport to)
+        {
+            MadeWhile(() => { });
+            surface.Dispose();
+            (size, surface) = (to, SKSurface.Create(new SKImageInfo(to.Width, to.Height)));
+        }
 
         /// <summary>What this thread read or rasterised during the action, once the store has made all it was asked.</summary>
         public List<string> MadeWhile(Action action)
