@@ -54,6 +54,26 @@ public sealed class ScreenArtTests
     }
 
     [Fact]
+    public void Every_chest_lists_its_contents_with_art_made_ready_before_the_list_opened()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        var list = DialogManager.Instance.dicDialog[DialogIndex.InfoChestDialog];
+        list.ReadyArt(ArtStore.Current);
+
+        var missed = window.MadeWhile(() =>
+        {
+            foreach (var kind in ConfigManager.configGroupChest.records)
+            {
+                DialogManager.Instance.ShowDialog(DialogIndex.InfoChestDialog, new InfoChestParam { data = kind });
+                window.Draw(list.Node);
+            }
+        });
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void The_match_that_the_versus_screen_presents_is_ready_when_it_begins()
     {
         using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
