@@ -28,6 +28,14 @@ public sealed partial class LeaderBoardView : BaseView
         base.Init();
     }
 
+    /// <summary>With the medals and avatars that the rows show once a board arrives.</summary>
+    public override void ReadyArt(ArtStore art, ViewParam? viewParam)
+    {
+        base.ReadyArt(art, viewParam);
+        foreach (var entry in Node.GetAllInChildren<LeaderboardEntry>())
+            entry.ReadyArt(art);
+    }
+
     public override void OnSetup(ViewParam? viewParam, Action? callback)
     {
         m_entryMine.FirstShow();

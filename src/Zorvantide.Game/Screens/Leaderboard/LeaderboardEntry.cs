@@ -49,6 +49,15 @@ public partial class LeaderboardEntry : Component
         m_frameGold.SetActive(isVip);
     }
 
+    /// <summary>Every medal and avatar that a row may come to show, at the size it shows them.</summary>
+    public void ReadyArt(ArtStore art)
+    {
+        for (int rank = 1; rank <= Medals; rank++)
+            art.Ready(Medal(rank), m_imgMedal);
+        for (int avatar = 1; avatar <= LeaderboardReply.AvatarCount; avatar++)
+            art.Ready(GameUtils.GetAvatar(avatar), m_imgAvatar);
+    }
+
     public void SetAvatar(Sprite? sprite) => m_imgAvatar.Sprite = sprite;
 
     protected void SetRank(int rank)
@@ -58,6 +67,8 @@ public partial class LeaderboardEntry : Component
         m_textRank.Node.SetActive(!hasMedal);
         m_imgMedal.Node.SetActive(hasMedal);
         if (hasMedal)
-            m_imgMedal.Sprite = Content.Sprite(Invariant($"Icon/ui/medal_{rank}"));
+            m_imgMedal.Sprite = Medal(rank);
     }
+
+    private static Sprite Medal(int rank) => Content.Sprite(Invariant($"Icon/ui/medal_{rank}"));
 }

@@ -12,7 +12,7 @@ public sealed record LeaderboardRow(int Rank, string Name, int Score, bool IsGol
 /// <summary>What the leaderboard server answers: the player's own standing and the rows to show.</summary>
 public sealed record LeaderboardReply(int MyRank, int MyScore, IReadOnlyList<LeaderboardRow> Rows)
 {
-    private const int AvatarCount = 10;
+    public const int AvatarCount = 10;
 
     /// <summary>Null for a text that is no reply at all. A broken entry only ends the listing.</summary>
     public static LeaderboardReply? Parse(string record)

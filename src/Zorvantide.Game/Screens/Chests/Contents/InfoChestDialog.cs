@@ -33,6 +33,23 @@ public sealed class InfoChestDialog : BaseDialog
         base.Init();
     }
 
+    /// <summary>With every reward of every chest, in a row kept aside for it, since rows are made as a chest is listed.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        if (!art.IsLive)
+            return;
+        if (m_poolItem.ChildCount == 0)
+            Content.Instantiate(InfoChestItem.Template).SetParent(m_poolItem);
+        var row = m_poolItem[0].Get<InfoChestItem>();
+        foreach (var kind in ConfigManager.configGroupChest.records)
+        {
+            var slots = ConfigManager.configChest[kind.id];
+            for (int slot = 0; slot < slots.GetRateLength(); slot++)
+                row.ReadyArt(art, slots.GetItemInList(slot), slots.GetValueByItem(slot));
+        }
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         var kind = ((InfoChestParam)param!).data;

@@ -21,6 +21,12 @@ public sealed class InfoChestItem : BaseItemDialog
             Kit.Text("lblNum", 28, 88).At(15, 0)).At(0, -22),
         Kit.Ink("lblRatio", 23, 116).At(0, -58)).With<InfoChestItem>();
 
+    public void ReadyArt(ArtStore art, int itemId, int amount)
+    {
+        art.Ready(ItemIcon.OfAmount(itemId, amount), iconImg.Node);
+        art.Ready(ItemIcon.Of(itemId), itemGO.Find<Image>("icon_item"));
+    }
+
     public void SetupInfoChest(int itemId, int amount, string percent)
     {
         bool isMoney = ItemId.IsCurrency(itemId);

@@ -29,6 +29,51 @@ public sealed class ScreenArtTests
     }
 
     [Fact]
+    public void The_leaderboard_shows_medals_and_avatars_made_ready_before_it_opened()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        var board = (LeaderBoardView)ViewManager.Instance.dicView[ViewIndex.LeaderBoardView];
+        ViewManager.Instance.SwithView(ViewIndex.LeaderBoardView);
+        game.Wait(0.5);
+        window.Draw();
+        var rows = Enumerable.Range(1, 10).Select(avatar => $"id!&player {avatar}!&{1000 - avatar}!&{avatar}#0");
+        string record = string.Join("~^", "4", "900", "10", string.Join("@$", rows));
+
+        var missed = window.MadeWhile(() =>
+        {
+            board.OnGetLeaderboard(record, isRank: true);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                game.Step();
+                window.Draw();
+            }
+        });
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
+    public void Every_chest_lists_its_contents_with_art_made_ready_before_the_list_opened()
+    {
+        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        var list = DialogManager.Instance.dicDialog[DialogIndex.InfoChestDialog];
+        list.ReadyArt(ArtStore.Current);
+
+        var missed = window.MadeWhile(() =>
+        {
+            foreach (var kind in ConfigManager.configGroupChest.records)
+            {
+                DialogManager.Instance.ShowDialog(DialogIndex.InfoChestDialog, new InfoChestParam { data = kind });
+                window.Draw(list.Node);
+            }
+        });
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void The_match_that_the_versus_screen_presents_is_ready_when_it_begins()
     {
         using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
