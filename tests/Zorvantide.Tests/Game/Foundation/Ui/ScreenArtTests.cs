@@ -9,7 +9,7 @@ public sealed class ScreenArtTests
     [Fact]
     public void Every_view_and_dialog_whose_art_was_made_ready_is_drawn_without_rasterising_anything_itself()
     {
-        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = Veteran();
         using var window = new SmallWindow(game);
         var store = ArtStore.Current;
         List<string> missed = [];
@@ -31,7 +31,7 @@ public sealed class ScreenArtTests
     [Fact]
     public void The_leaderboard_shows_medals_and_avatars_made_ready_before_it_opened()
     {
-        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = Veteran();
         using var window = new SmallWindow(game);
         var board = (LeaderBoardView)ViewManager.Instance.dicView[ViewIndex.LeaderBoardView];
         ViewManager.Instance.SwithView(ViewIndex.LeaderBoardView);
@@ -56,7 +56,7 @@ public sealed class ScreenArtTests
     [Fact]
     public void Every_chest_lists_its_contents_with_art_made_ready_before_the_list_opened()
     {
-        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = Veteran();
         using var window = new SmallWindow(game);
         var list = DialogManager.Instance.dicDialog[DialogIndex.InfoChestDialog];
         list.ReadyArt(ArtStore.Current);
@@ -76,11 +76,9 @@ public sealed class ScreenArtTests
     [Fact]
     public void The_match_that_the_versus_screen_presents_is_ready_when_it_begins()
     {
-        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = Veteran();
         using var window = new SmallWindow(game);
-        ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Ranked, idHero = 3, idEnemy = 5 });
-        game.Wait(0.5);
-        window.Draw();
+        PresentMatch(game, window, GameMode.Ranked);
 
         var missed = window.MadeWhile(() =>
         {
@@ -121,11 +119,9 @@ public sealed class ScreenArtTests
     [Fact]
     public void The_first_hint_of_a_match_glows_with_art_made_ready_before_the_match_began()
     {
-        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = Veteran();
         using var window = new SmallWindow(game);
-        ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 3, idEnemy = 5 });
-        game.Wait(0.5);
-        window.Draw();
+        PresentMatch(game, window, GameMode.Single);
         game.Until(nameof(IngameView), seconds: 3);
         window.Draw();
 
@@ -142,11 +138,9 @@ public sealed class ScreenArtTests
     [Fact]
     public void A_tile_that_lands_on_the_board_swells_with_art_made_ready_before_the_match_began()
     {
-        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = Veteran();
         using var window = new SmallWindow(game);
-        ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 3, idEnemy = 5 });
-        game.Wait(0.5);
-        window.Draw();
+        PresentMatch(game, window, GameMode.Single);
         var bot = new MatchBot(game);
         bot.UntilMyTurn();
         window.Draw();
@@ -169,7 +163,7 @@ public sealed class ScreenArtTests
     [Fact]
     public void After_the_window_is_resized_the_next_screen_is_drawn_with_art_made_ready_at_the_new_scale()
     {
-        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = Veteran();
         using var window = new SmallWindow(game);
         ViewManager.Instance.SwithView(ViewIndex.ChestView);
         game.Step();
@@ -185,7 +179,7 @@ public sealed class ScreenArtTests
     [Fact]
     public void Without_a_window_no_art_is_read_or_rasterised()
     {
-        using var game = Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = Veteran();
         var made = new ConcurrentQueue<string>();
         void Note(string doing, string what, TimeSpan took) => made.Enqueue($"{doing} {what}");
         HeavyWork.Done += Note;
@@ -205,6 +199,16 @@ public sealed class ScreenArtTests
     }
 
     /// <summary>A window's renderer drawing the game small on the processor.</summary>
+    private static Driver Veteran() => Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+
+    // The versus screen of a match against hero 5, drawn once so that it readies what comes after it.
+    private static void PresentMatch(Driver game, SmallWindow window, int mode)
+    {
+        ViewManager.Instance.SwithView(ViewIndex.LoadingView, new GamePlayParam { idModeGame = mode, idHero = 3, idEnemy = 5 });
+        game.Wait(0.5);
+        window.Draw();
+    }
+
     private sealed class SmallWindow : IDisposable
     {
         private Viewport size = new(180, 320);
