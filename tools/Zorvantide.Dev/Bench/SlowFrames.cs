@@ -10,6 +10,11 @@ namespace Zorvantide.Dev;
 /// </summary>
 internal sealed class SlowFrames(TimeProvider clock, double milliseconds) : IDisposable
 {
+    // How long the game's thread may read or rasterise one picture in a slow frame before the frame counts as waiting on art.
+    public const int ArtWaitMilliseconds = 5;
+
+    private static readonly TimeSpan ArtWait = TimeSpan.FromMilliseconds(ArtWaitMilliseconds);
+
     private readonly WorkDiary diary = new();
     private readonly ThreadClock? processor = OperatingSystem.IsLinux() ? new ThreadClock() : null;
     private readonly List<string> found = [];
@@ -20,6 +25,9 @@ internal sealed class SlowFrames(TimeProvider clock, double milliseconds) : IDis
     public double Milliseconds => milliseconds;
 
     public IReadOnlyList<string> Found => found;
+
+    /// <summary>How many of the slow frames read or rasterised a picture on the game's thread, for a while.</summary>
+    public int WaitedOnArt { get; private set; }
 
     private readonly record struct Before(
         long Mark, long Start, long Wall, long Processor, long Drawing, int Young, int Middle, int Old, TimeSpan Paused,
@@ -38,9 +46,15 @@ internal sealed class SlowFrames(TimeProvider clock, double milliseconds) : IDis
     public void End(string scene, int frame)
     {
         var took = clock.GetElapsedTime(before.Start).TotalMilliseconds;
-        if (took > milliseconds)
-            found.Add(Invariant($"{scene}, frame {frame}: {took:0} ms; {string.Join("; ", Doings())}"));
+        if (took <= milliseconds)
+            return;
+        found.Add(Invariant($"{scene}, frame {frame}: {took:0} ms; {string.Join("; ", Doings())}"));
+        if (diary.Since(before.Mark, before.Wall, Stopwatch.GetTimestamp()).Any(IsArtWait))
+            WaitedOnArt++;
     }
+
+    private static bool IsArtWait(WorkDiary.Entry entry) =>
+        entry.OnGameThread && entry.Doing is "read" or "rasterised" && entry.Took >= ArtWait;
 
     public void Dispose() => diary.Dispose();
 

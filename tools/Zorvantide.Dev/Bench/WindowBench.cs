@@ -36,9 +36,12 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
         card.Note("bare loop, median frame", $"{bare.Median:0.00} ms, 1 in 1000: {bare.Slowest(1000):0.0} ms");
         foreach (var (name, frames) in scenes)
             Compare(card, $"{name}, median frame", frames.Median, mostTimes: 2);
-        Compare(card, $"slowest frame in 1000, of {all.Count}", all.Slowest(oneIn: 1000), mostTimes: 6);
-        card.Note("slowest frame of all", $"{all.Slowest(oneIn: int.MaxValue):0.00} ms");
+        Compare(card, $"slowest frame in 1000, of {all.Count}", all.Slowest(oneIn: 1000), mostTimes: 5);
+        Compare(card, "slowest frame of all", all.Slowest(oneIn: int.MaxValue), mostTimes: 10);
         card.Note($"frames over {slow.Milliseconds} ms", $"{slow.Found.Count}, listed above");
+        card.Add(
+            $"of them waited on art, {SlowFrames.ArtWaitMilliseconds} ms or more", $"{slow.WaitedOnArt}", "none",
+            slow.WaitedOnArt == 0);
         foreach (var frame in slow.Found)
             Console.WriteLine(frame);
         card.Add("allocation in the idle lobby", $"{lobby.MeanBytes:0.##} bytes a frame", "0", lobby.MeanBytes == 0);

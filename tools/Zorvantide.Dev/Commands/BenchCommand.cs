@@ -18,7 +18,7 @@ internal sealed class BenchCommand : IDevCommand
         {
             Description = "Tells of every frame that takes longer: its scene, and what the game did in it",
             HelpName = "MS",
-            DefaultValueFactory = _ => 100,
+            DefaultValueFactory = _ => 33,
         };
         var command = new Command("bench", "Measures speed and memory, and prints each figure beside its target")
         {
