@@ -15,14 +15,8 @@ public sealed partial class TournamentView
         Kit.Glow("spotlight", 560, 420, Palette.Reward.WithAlpha(0.5f)).At(0, FinalY),
         Kit.Box("stem", Palette.Reward, 10, CupY - FinalY - 100).At(0, (CupY + FinalY - 100) / 2),
         new Node("cup", Kit.Image("art", Icons.Cup), Effects.Sparkle("sparkle", 300, 240)).At(0, CupY).PoppingIn(0.1f),
-        Kit.Ribbon("title", "lblName", Tone.Danger, 620).At(0, 574).PoppingIn(),
-        new Node("prize",
-            Kit.Glow("glow", 230, 200, Palette.Reward.WithAlpha(0.7f)),
-            Kit.Icon("icon_chest", null, 140).With(new Sway(3)),
-            Kit.Text("str_TournamentView_Prize", 26, 220).Gold().At(0, -84)).At(0, -400),
         .. Enumerable.Range(0, maxGroupMatch).Select(Pair),
         Kit.Icon("vs", "Ui/Versus/vs", 92).At(0, FinalY).With(new Pulse()),
-        Kit.Ribbon("round", "lblRound", Tone.Utility, 440).At(0, -576).PoppingIn(0.25f),
     ]);
 
     private static string GroupName(int pair) => FormattableString.Invariant($"group_{pair}");

@@ -33,7 +33,6 @@ public sealed partial class TournamentView : BaseView
         base.OnSetup(viewParam, callback);
 
         bool playSlotMachine = tourParam.curMatch == 0;
-        ShowHeadings(tourParam);
         ShowBracket(Bracket.Load().AdvanceTo(tourParam.curMatch), playSlotMachine);
         RestartRoutine(nameof(WaitForMatch), WaitForMatch(playSlotMachine ? DrawSeconds : RoundSeconds, tourParam));
     }
@@ -44,13 +43,6 @@ public sealed partial class TournamentView : BaseView
     {
         yield return Wait.Seconds(seconds);
         ViewManager.Instance.SwithView(ViewIndex.LoadingView, tourParam);
-    }
-
-    private void ShowHeadings(GamePlayParam tourParam)
-    {
-        Node.Find<Label>("title/lblName").TextId = ConfigManager.configMode[tourParam.idModeGame].nameID;
-        Node.Find<Label>("round/lblRound").TextId = RoundSteps.Names[tourParam.curMatch];
-        Node.Find<Image>("prize/icon_chest").Sprite = ItemIcon.Of(tourParam.idItemBonus);
     }
 
     private void ShowBracket(Bracket bracket, bool playSlotMachine)

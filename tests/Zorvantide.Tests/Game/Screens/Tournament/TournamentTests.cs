@@ -54,6 +54,27 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void The_bracket_is_shown_alone_before_the_draw_and_before_the_semi_final()
+    {
+        Enter(EasyTournament);
+        game.Wait(6);
+        AssertShowsOnlyTheBracket();
+
+        WinMatch(Win);
+        ClickAndSettle("btnNext", until: nameof(TournamentView));
+        AssertShowsOnlyTheBracket();
+
+        // Its own captions: the marks of empty places, the player's tag and the winners' badges.
+        void AssertShowsOnlyTheBracket()
+        {
+            var seen = Sight.Visible(game.Find(nameof(TournamentView)));
+            Assert.All(seen.Select(Sight.TextOf).OfType<string>(), text => Assert.Contains(text, (string[])["?", "YOU", "WIN"]));
+            var chest = ItemIcon.Of(ConfigManager.configMode[EasyTournament].idItem);
+            Assert.DoesNotContain(seen, node => node.TryGet<Image>()?.Sprite == chest);
+        }
+    }
+
+    [Fact]
     public void Thinking_twice_about_leaving_counts_the_win_once_and_leaving_pays_its_coins()
     {
         Enter(EasyTournament);
