@@ -11,7 +11,6 @@ public sealed partial class SecondChanceDialog : BaseDialog
     private bool isWatchAds, isUseGem;
     private Image progressTimer = null!;
     private Node Chance1 = null!, chance2ADS = null!, chance2Gem = null!;
-    private Node btnGemRevive = null!, btnGemReviveChance2 = null!;
     private DialogParam? gameParam;
     private IngameView ingameView = null!;
 
@@ -23,18 +22,14 @@ public sealed partial class SecondChanceDialog : BaseDialog
     {
         progressTimer = Node.Find<Image>("heart/progressTime");
         (Chance1, chance2ADS, chance2Gem) = (Node.Find("chance_1"), Node.Find("chance_2_ads"), Node.Find("chance_2_gem"));
-        btnGemRevive = Wire(Chance1.Find("btn_buy"), ButtonIndex.gemBtn);
-        btnGemReviveChance2 = Wire(chance2Gem.Find("btn_buy"), ButtonIndex.gemBtn);
+        Wire(Chance1.Find("btn_buy"), ButtonIndex.gemBtn);
+        Wire(chance2Gem.Find("btn_buy"), ButtonIndex.gemBtn);
         Wire(Chance1.Find("btn_get_it"), ButtonIndex.adsBtn);
         Wire(chance2ADS.Find("btn_get_it"), ButtonIndex.adsBtn);
         Wire(Node.Find("btn_cancel"), ButtonIndex.closeBtn);
         base.Init();
 
-        Node Wire(Node button, ButtonIndex index)
-        {
-            button.Get<Button>().Route(Click, index);
-            return button;
-        }
+        void Wire(Node button, ButtonIndex index) => button.Get<Button>().Route(Click, index);
     }
 
     public void Click(ButtonIndex index)
@@ -66,7 +61,6 @@ public sealed partial class SecondChanceDialog : BaseDialog
         Chance1.SetActive(!isWatchAds && !isUseGem);
         chance2ADS.SetActive(isUseGem);
         chance2Gem.SetActive(isWatchAds);
-        btnGemRevive.Grey = btnGemReviveChance2.Grey = !HasEnoughGems;
         RestartRoutine(nameof(CountdownWaiting), CountdownWaiting(timeWaiting));
     }
 

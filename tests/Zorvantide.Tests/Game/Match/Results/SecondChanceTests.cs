@@ -1,7 +1,11 @@
+using SkiaSharp;
+
 namespace Zorvantide.Tests.Matches;
 
 public sealed class SecondChanceTests
 {
+    private const string Ticking = nameof(SoundDefines.SOUND_EVENT.EffectsUI_RebornCounter);
+
     private static IngameView Match => TurnManager.Instance.ingameView;
 
     [Fact]
@@ -42,6 +46,29 @@ public sealed class SecondChanceTests
     }
 
     [Fact]
+    public void Too_few_gems_leave_the_gem_button_looking_as_ever_and_a_press_only_stops_the_ticking()
+    {
+        string usual;
+        using (var enough = Start(gems: 5))
+            usual = GemButtonAfterLosing(enough);
+        using var game = Start(gems: 4);
+        Assert.Equal(usual, GemButtonAfterLosing(game));
+        Assert.Contains(Ticking, Mixer.Current.Audible());
+
+        var timer = game.Find("heart/progressTime").Get<Image>();
+        game.Heard.Clear();
+        game.Click("chance_1/btn_buy");
+        float fill = timer.FillAmount;
+        game.Wait(0.5);
+
+        Assert.DoesNotContain(Ticking, Mixer.Current.Audible());
+        Assert.Equal(["Click"], game.Heard);
+        Assert.True(game.Sees("chance_1/btn_buy"));
+        Assert.InRange(timer.FillAmount, 0.01f, fill - 0.05f);
+        Assert.Equal(4, DataAPIManager.Instance.GetGem());
+    }
+
+    [Fact]
     public void A_revive_at_the_last_moment_stands_and_is_paid_once()
     {
         using var game = Start(gems: 20);
@@ -56,6 +83,18 @@ public sealed class SecondChanceTests
         Assert.True(Match.IsUnderway);
         Assert.Empty(DialogManager.Instance.ListShow);
         Assert.Equal(15, DataAPIManager.Instance.GetGem());
+    }
+
+    // The first offer's gem button, pixel by pixel, as drawn once the dialog has settled.
+    private static string GemButtonAfterLosing(Driver game)
+    {
+        Lose(game);
+        var area = game.Find("chance_1/btn_buy").Bounds;
+        using var shot = SKBitmap.Decode(Renderer.Snapshot(game.Stage.Root));
+        var (from, to) = (Canvas.ToPixel(new Vector2(area.Min.X, area.Max.Y) / Canvas.PixelsPerUnit),
+            Canvas.ToPixel(new Vector2(area.Max.X, area.Min.Y) / Canvas.PixelsPerUnit));
+        return string.Concat(Enumerable.Range((int)from.Y, (int)(to.Y - from.Y))
+            .SelectMany(y => Enumerable.Range((int)from.X, (int)(to.X - from.X)).Select(x => shot.GetPixel(x, y).ToString())));
     }
 
     private static Driver Start(int gems) => Driver.Veteran().Prepare(_ =>
