@@ -70,21 +70,15 @@ public sealed partial class SkillInfoDialog
         blocks.SetActive(true);
         yield return Wait.Seconds(FirstDelay);
 
-        Play(angels, SoundDefines.SOUND_EVENT.Bunnie_SkillInit);
+        angels.Replay();
         yield return Wait.Seconds(3.3f);
 
-        Play(cracks, SoundDefines.SOUND_EVENT.Bunnie_SkillFire);
+        cracks.Replay();
         angels.SetActive(false);
         yield return Wait.Seconds(2);
 
-        Play(bursts, SoundDefines.SOUND_EVENT.Bunnie_SkillExplosion);
+        bursts.Replay();
         blocks.SetActive(false);
         cracks.SetActive(false);
-    }
-
-    private static void Play(Node effects, SoundDefines.SOUND_EVENT sound)
-    {
-        SoundManager.Instance.PlaySoundFx(sound);
-        effects.Replay();
     }
 }

@@ -89,6 +89,23 @@ public sealed class LevelUpTests
         Assert.True(game.Sees("SkillInfoDialog/WeaponPlayer"));
     }
 
+    [Fact]
+    public void Bunnies_blocks_are_broken_on_the_stage_in_silence()
+    {
+        using var game = Driver.Veteran();
+        game.OpenHeroSelection();
+        game.BrowseTo(7);
+        game.Heard.Clear();
+        game.Click("btn_Skill");
+
+        game.Wait(2);
+        Assert.True(game.Sees("skill_type_2/Skill") && game.Sees("skill_type_2/P2"));
+        game.Wait(6);
+        Assert.True(game.Sees("skill_type_2/Shatter_Rocks_2"));
+        Assert.False(game.Sees("skill_type_2/P2") || game.Sees("skill_type_2/Skill"));
+        Assert.DoesNotContain(game.Heard, sound => sound.StartsWith("Bunnie", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(9, 2, "skill_type_1")]
     [InlineData(1, 3, "skill_type_2")]
