@@ -97,6 +97,6 @@ public sealed partial class SkillInfoDialog : BaseDialog
     {
         enemyGO = HeroManager.Instance.ActiveHeroEnemy(DummyId, skillType2.Find("P2/CharUI"));
         enemyGO.Get<HeroBaseControl>().OnScare();
-        heroControl.topPos = enemyGO.Find("PosReceiveAttack");
+        heroControl.topPos = enemyGO;
     }
 }

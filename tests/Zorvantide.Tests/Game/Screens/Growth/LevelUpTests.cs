@@ -89,6 +89,25 @@ public sealed class LevelUpTests
         Assert.True(game.Sees("SkillInfoDialog/WeaponPlayer"));
     }
 
+    [Theory]
+    [InlineData(8, SkillIndex.SpartanBoy_Healing, false)]
+    [InlineData(9, SkillIndex.Sharker_Hit, true)]
+    public void A_shot_demonstration_lands_on_the_dummy_and_its_effect_on_whom_it_serves(
+        int heroId, SkillIndex effect, bool onDummy)
+    {
+        using var game = Driver.Veteran();
+        game.OpenHeroSelection();
+        game.BrowseTo(heroId);
+        game.Click("btn_Skill");
+        var shown = FXManager.instance.dictPlayerSkill[effect][0];
+        game.Until(() => shown.ActiveInHierarchy, seconds: 8);
+
+        var (hero, dummy) = (HeroManager.Instance.curHero!.Position, HeroManager.Instance.curEnemy!.Position);
+        var shot = DialogManager.Instance.dicDialog[DialogIndex.SkillInfoDialog].Node.Find("WeaponPlayer").Position;
+        Assert.Equal(0, Vector2.Distance(dummy, shot), 0.01);
+        Assert.Equal(0, Vector2.Distance(onDummy ? dummy : hero, shown.Position), 0.01);
+    }
+
     [Fact]
     public void Bunnies_blocks_are_broken_on_the_stage_in_silence()
     {
