@@ -7,7 +7,7 @@ internal sealed class TournamentShots : IShotList
         new($"{nameof(TournamentItem)}-normal", OpenCardsAsEasyChampion),
         View("-draw", wins: 0) with { Settle = 3.5f },
         View("", wins: 0) with { Settle = 6.5f },
-        View("-advancing", wins: 1) with { Settle = 1.2f },
+        View("-semi-final", wins: 1) with { Settle = 1.2f },
         View("-final", wins: 2) with { Settle = 3 },
         Dialog(DialogIndex.WinTournamentDialog, wins: 1),
         new($"{nameof(WinTournamentDialog)}-saved", _ =>

@@ -1,13 +1,13 @@
 namespace Zorvantide.Game.Screens;
 
-/// <summary>Shows the bracket before each tournament match: the draw before the first, the winners moving up after it.</summary>
+/// <summary>Shows the bracket before each tournament match: the draw before the first, then the bracket as it stands.</summary>
 public sealed partial class TournamentView : BaseView
 {
     private const int maxGroupMatch = 7, maxSlotInGroup = 2;
     private const float DrawSeconds = 8.3f, RoundSeconds = 4.1f, FirstReelSeconds = 3, ReelStagger = 0.3f;
 
     private readonly List<SlotItem> lsGroupMatch = [];
-    private readonly List<BracketLine> lsLine = [];
+    private readonly List<Node> lsLine = [];
 
     public override void Init()
     {
@@ -16,10 +16,11 @@ public sealed partial class TournamentView : BaseView
             var group = Node.Find(GroupName(slot / maxSlotInGroup));
             var item = Content.Instantiate(SlotItem.Template, group.Find("panel")).Scaled(SlotScale).Get<SlotItem>();
             item.Node.Name = FormattableString.Invariant($"Slot {slot}");
+            item.Node.AnchoredPosition = PlaceOf(slot);
             item.InitSlot(FirstReelSeconds + slot * ReelStagger);
             lsGroupMatch.Add(item);
             if (LeadsOn(slot))
-                lsLine.Add(group.Find("color")[slot % maxSlotInGroup].Get<BracketLine>());
+                lsLine.Add(group.Find("color")[slot % maxSlotInGroup]);
         }
 
         base.Init();
@@ -53,25 +54,9 @@ public sealed partial class TournamentView : BaseView
             bool isPlayer = bracket[slot] == Bracket.Player;
             string face = state == SlotState.Empty ? "" : FormattableString.Invariant($"icon_avatar_{bracket.HeroIn(slot) - 1}");
             lsGroupMatch[slot].SetupSlot(face, state, isPlayer, isPlayer, playSlotMachine, slot == bracket.PlayerSlot);
-            lsGroupMatch[slot].Node.AnchoredPosition = PlaceOf(slot);
         }
 
         for (int slot = 0; slot < lsLine.Count; slot++)
-        {
-            int next = Bracket.SlotAfter(slot);
-            bool hasWon = bracket.StateOf(slot) == SlotState.Advanced;
-            lsLine[slot].Node.SetActive(hasWon);
-            lsLine[slot].Light(1);
-            if (hasWon && bracket.StateOf(next) == SlotState.InPlay)
-                MoveUp(lsGroupMatch[next].Node, lsLine[slot], delay: 0.4f + 0.1f * (slot % Bracket.maxTournamentIcon));
-        }
-    }
-
-    private static void MoveUp(Node winner, BracketLine line, float delay)
-    {
-        Travel(0);
-        Tween.Value(0, 1, 1.1f, Travel, winner).Ease(Ease.InOutSine).Delay(delay);
-
-        void Travel(float share) => winner.AnchoredPosition = line.Light(share);
+            lsLine[slot].SetActive(bracket.StateOf(slot) == SlotState.Advanced);
     }
 }

@@ -75,6 +75,40 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void After_a_first_round_won_from_slot_5_the_bracket_stands_as_it_now_is_from_the_first_frame()
+    {
+        Data.SetTournamentMatch("6-2-3-4-5-1-7-8-0-0-0-0-0-0");
+        Data.SetTournamentIcon("9-8-7-6-5-4-3-2");
+        ViewManager.Instance.SwithView(ViewIndex.TournamentView,
+            new GamePlayParam { idModeGame = EasyTournament, idHero = 1, curMatch = 1 });
+        game.Wait(0.1);
+
+        Assert.True(game.Sees("Slot 4/frame_lose") && game.Sees("Slot 5/str_TournamentView_Win"));
+        for (int slot = 0; slot < 8; slot++)
+        {
+            bool won = game.Sees($"Slot {slot}/str_TournamentView_Win");
+            Assert.NotEqual(won, game.Sees($"Slot {slot ^ 1}/str_TournamentView_Win"));
+            Assert.Equal(!won, game.Sees($"Slot {slot}/frame_lose"));
+            var (line, track) = (Connector("color", slot), Connector("track", slot));
+            Assert.Equal(won, line.ActiveInHierarchy);
+            if (won)
+                Assert.All([0, 1], leg => Assert.True(line[leg].Bounds.Contains(track[leg].Bounds), $"line {slot} is whole"));
+        }
+
+        for (int slot = 8; slot < Bracket.maxTournamentMatch; slot++)
+            Assert.False(game.Sees($"Slot {slot}/str_TournamentView_Win") || game.Sees($"Slot {slot}/frame_lose"));
+        Assert.Equal(["Slot 10"], game.FindAll("Select").Select(select => select.Parent!.Name));
+        Assert.All(Enumerable.Range(0, Bracket.maxTournamentMatch), slot => Assert.Equal(
+            game.Find($"group_{slot / 2}/seats")[slot % 2].Position, game.Find($"Slot {slot}").Position));
+
+        game.Wait(3.9);
+        Assert.False(game.Sees(nameof(LoadingView)));
+        game.Until(nameof(LoadingView), seconds: 0.2);
+
+        Node Connector(string kind, int slot) => game.Find($"group_{slot / 2}/{kind}")[slot % 2];
+    }
+
+    [Fact]
     public void Thinking_twice_about_leaving_counts_the_win_once_and_leaving_pays_its_coins()
     {
         Enter(EasyTournament);
