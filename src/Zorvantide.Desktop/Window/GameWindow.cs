@@ -38,6 +38,9 @@ public sealed unsafe class GameWindow : IDisposable
         Screen.SetVisible(true);
         Advance(0);
         Log.Info(FirstFrameShown);
+
+        // Behind the splash, which has time to spare, and not before it: the launch waits for nothing.
+        renderer.WarmUp();
     }
 
     public Screen Screen { get; }

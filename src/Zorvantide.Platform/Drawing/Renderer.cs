@@ -11,6 +11,8 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly Margins margins = new();
     private readonly ArtStore? art;
+    private WarmupSheet? sheet;
+    private Warmup? warmup;
 
     /// <param name="art">The store of the stage that this renderer shows in a window, which readies its art.</param>
     public Renderer(ArtStore? art = null)
@@ -36,22 +38,56 @@ public sealed class Renderer : IDisposable
     /// <summary>The most that the textures of its pictures came to at once, in bytes, under their budget.</summary>
     public long MostTextureBytes => painter.Textures?.MostHeld ?? 0;
 
+    /// <summary>From the next frame on, draws each kind of thing once on the card, a few in a frame, before the real picture.</summary>
+    public void WarmUp()
+    {
+        sheet ??= new WarmupSheet();
+        warmup ??= new Warmup(sheet.Kinds());
+    }
+
+    /// <summary>Whether every kind of thing has been drawn once, or no warming up was asked for.</summary>
+    public bool IsWarm => warmup is null || warmup.IsDone;
+
     public void Draw(Node root, SKCanvas target, Viewport viewport)
     {
         using var drawing = RetiredRasters.Drawing(onGpu: target.Context is not null);
         if (art is not null)
             art.LetsGoBehind = target.Context is not null;
         art?.DrawnAt(viewport.Scale);
+        if (warmup is { IsDone: false })
+            Warm(target, viewport);
+
         Collect(root, Placement.OfRoot(root));
         order.Sort();
-
         target.Clear(Margins.Night);
         if (viewport.HasMargins)
             margins.Draw(target, viewport, TopBackdrop());
+        Paint(target, viewport, FirstSeen(Placement.OfRoot(root).Clip, viewport));
+        painter.Textures?.EndFrame(painter.Gpu);
+    }
 
+    // Into the frame's own surface, whose kind of pixels the driver's programs are built for, and sent to the card
+    // before the frame's picture clears it; one kind at a time, so that each is timed with its work on the card.
+    private void Warm(SKCanvas target, Viewport viewport)
+    {
+        warmup!.Next(kind =>
+        {
+            Collect(kind, Placement.OfRoot(kind));
+            order.Sort();
+            Paint(target, viewport, first: 0);
+            (target.Context as GRContext)?.Flush();
+        }, Warmup.Allowance);
+        if (!warmup.IsDone)
+            return;
+        sheet!.Dispose();
+        sheet = null;
+    }
+
+    private void Paint(SKCanvas target, Viewport viewport, int first)
+    {
         painter.Begin(target, viewport);
         var all = CollectionsMarshal.AsSpan(order);
-        foreach (long key in all[FirstSeen(Placement.OfRoot(root).Clip, viewport)..])
+        foreach (long key in all[first..])
         {
             ref var item = ref CollectionsMarshal.AsSpan(items)[(int)key];
             painter.Paint(item.Graphic, item.Placement);
@@ -60,12 +96,12 @@ public sealed class Renderer : IDisposable
         painter.End();
         items.Clear();
         order.Clear();
-        painter.Textures?.EndFrame(painter.Gpu);
     }
 
     public void Dispose()
     {
         art?.Detach();
+        sheet?.Dispose();
         using (RetiredRasters.Drawing(onGpu: true))
             painter.Textures?.Clear();
         painter.Dispose();
