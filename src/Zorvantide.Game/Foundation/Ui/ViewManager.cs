@@ -5,6 +5,8 @@ public sealed class ViewManager : Component
 {
     public static ViewManager Instance => Stage.Current.Get<ViewManager>();
 
+    private const float SettleSeconds = 1;
+
     public Dictionary<ViewIndex, BaseView> dicView { get; } = [];
     public BaseView? currentView { get; private set; }
 
@@ -35,6 +37,8 @@ public sealed class ViewManager : Component
         currentView?.OnHide(null, viewParam);
         ShowNewView(viewIndex, viewParam, callback);
         ReadyArtAhead(viewIndex, viewParam);
+        if (ArtStore.Current.IsLive)
+            RestartRoutine(nameof(CollectWhenSettled), CollectWhenSettled());
     }
 
     /// <summary>Has the art of a view made ready before it is shown, with what it will be shown with if that is known.</summary>
@@ -48,6 +52,16 @@ public sealed class ViewManager : Component
     }
 
     protected override void OnCreate() => Stage.Current.Provide(this);
+
+    // The collector runs once a new view stands still with its art made, so that the next change of view finds the
+    // young objects gone and does not stop to collect them in its first frame.
+    private static IEnumerator<Wait> CollectWhenSettled()
+    {
+        yield return Wait.RealSeconds(SettleSeconds);
+        double giveUp = Clock.RealTime + SettleSeconds;
+        yield return Wait.Until(() => ArtStore.Current.Pending == 0 || Clock.RealTime > giveUp);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+    }
 
     // A view passes on what it was shown with, as the versus screen hands its match to the match screen.
     private void ReadyArtAhead(ViewIndex shown, ViewParam? viewParam)
