@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static SDL.SDL3;
 
 namespace Zorvantide.Dev;
 
@@ -16,10 +17,16 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
         // Memory is measured where the textures live beside the game's own: in software OpenGL.
         if (OperatingSystem.IsLinux())
             NativeVariables.Set("LIBGL_ALWAYS_SOFTWARE", "1");
+        var ownDevice = SoundOutput.Choose();
         using var game = Driver.Launched(player => player.playerInventory.heroicChest = 3, new() { Lockstep = false });
         using var window = new GameWindow(game.Host, verticalSync: false);
         using var bareLoop = new BareLoop(window.Screen);
         window.Screen.Resize(Width, Height);
+        var sound = !game.Host.Mixer.HasDevice ? "none, so nothing is synthesised"
+            : ownDevice ? $"the machine's device, by {SDL_GetCurrentAudioDriver()}"
+            : $"SDL's {SDL_GetCurrentAudioDriver()} driver, into {SoundOutput.Nowhere}";
+        Console.Error.WriteLine($"Playing sound through {sound}");
+        card.Add("sound played through", $"{sound}", "a device", game.Host.Mixer.HasDevice);
         using var bench = new WindowBench(game, window, bareLoop, new SlowFrames(clock, slowFrame));
         bench.Measure(card);
     }
