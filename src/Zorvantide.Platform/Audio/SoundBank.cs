@@ -66,14 +66,16 @@ public sealed class SoundBank
         }
     }
 
+    // One working space serves every clip of a run, and goes with the thread when the queue is empty.
     private void Work()
     {
+        var synthesiser = new Synthesiser();
         while (TakeNext() is var (clip, sound))
         {
             try
             {
                 using (HeavyWork.Start("synthesised", clip.Name))
-                    clip.Fill(sound.Synthesise());
+                    clip.Fill(synthesiser.Make(sound));
             }
             catch (Exception exception)
             {

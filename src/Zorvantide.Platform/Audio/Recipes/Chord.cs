@@ -26,7 +26,10 @@ internal sealed class Chord
         };
     }
 
-    public IEnumerable<int> Voicing => intervals.Select(interval => Fold(root + interval));
+    /// <summary>How many notes the chord has; <see cref="Voice"/> gives each, from the lowest interval up.</summary>
+    public int Voices => intervals.Length;
+
+    public int Voice(int index) => Fold(root + intervals[index]);
 
     public static bool IsDegree(int degree) => degree > 0 && (degree - 1) % 7 is 0 or 2 or 4;
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zorvantide.Platform.Audio;
 
 /// <summary>One line of a recipe: what plays (a wave, or another recipe), when, how often and on which notes.</summary>
@@ -31,37 +33,85 @@ internal sealed class Layer(string source, Settings settings, string? notes)
     private readonly float step = settings.Positive("step") ?? 0.5f;
     private readonly float swing = settings.Positive("swing") ?? 0;
 
-    /// <summary>Every play of the source, when the recipe that holds this layer is played on a cue.</summary>
-    public IEnumerable<Cue> Plays(Cue outer) => row is null ? Repeats(outer) : Repeats(outer).SelectMany(PlayRow);
+    private readonly string afterFamily = source[1..];
+    private readonly ConcurrentDictionary<string, string> familySources = new();
 
-    private IEnumerable<Cue> Repeats(Cue outer)
+    /// <summary>Every play of the source, when the recipe that holds this layer is played on a cue.</summary>
+    public Plays PlaysOn(Cue outer) => new(this, outer);
+
+    /// <summary>What it plays in the recipe named <paramref name="playedIn"/>: there "*_Voice" may be "Owl_Voice".</summary>
+    public string SourceIn(string playedIn) => source[0] != '*' ? source
+        : familySources.GetOrAdd(playedIn, static (name, rest) => RecipeBook.FamilyOf(name) + rest, afterFamily);
+
+    private bool Repeats(int i) => i < (chords?.Length ?? times);
+
+    private Cue Repeat(Cue outer, int i, float beat) => outer with
     {
-        var (beat, gap) = (start, every);
-        for (var i = 0; i < (chords?.Length ?? times); i++, beat += gap, gap *= slowing)
+        Time = outer.Time + beat * outer.BeatSeconds,
+        Gain = outer.Gain * gain * MathF.Pow(fade, i),
+        Pan = outer.Pan + pan,
+        Semitones = outer.Semitones + up + rise * i,
+        Speed = outer.Speed * speed,
+        Hold = hold ?? outer.Hold,
+        Bend = bend ?? outer.Bend,
+        Vowels = vowels ?? outer.Vowels,
+        Chord = chords?[i] ?? outer.Chord,
+    };
+
+    private Cue PlayNote(Cue cue, Note note, int pitch) => cue with
+    {
+        Time = cue.Time + (note.Step + note.Step % 2 * swing) * step * cue.BeatSeconds,
+        Gain = cue.Gain * note.Gain,
+        Semitones = cue.Semitones + pitch,
+        Hold = hold ?? (note.Steps - 0.1f) * step * cue.Beat,
+    };
+
+    /// <summary>Each repeat in turn, and within it each note of the row and each of its pitches. It allocates nothing.</summary>
+    public struct Plays(Layer layer, Cue outer)
+    {
+        private float beat = layer.start, gap = layer.every;
+        private int repeat = -1, note, pitch;
+        private Cue cue;
+
+        public Cue Current { get; private set; }
+
+        public readonly Plays GetEnumerator() => this;
+
+        public bool MoveNext()
         {
-            yield return outer with
+            if (layer.row is not { } row)
+                return NextRepeat() && Play(cue);
+
+            while (true)
             {
-                Time = outer.Time + beat * outer.BeatSeconds,
-                Gain = outer.Gain * gain * MathF.Pow(fade, i),
-                Pan = outer.Pan + pan,
-                Semitones = outer.Semitones + up + rise * i,
-                Speed = outer.Speed * speed,
-                Hold = hold ?? outer.Hold,
-                Bend = bend ?? outer.Bend,
-                Vowels = vowels ?? outer.Vowels,
-                Chord = chords?[i] ?? outer.Chord,
-            };
+                if (repeat >= 0 && note < row.Count)
+                {
+                    var played = row[note];
+                    if (pitch < played.Pitches.Count(cue.Chord))
+                        return Play(layer.PlayNote(cue, played, played.Pitches.At(cue.Chord, pitch++)));
+                    (note, pitch) = (note + 1, 0);
+                }
+                else if (NextRepeat())
+                    (note, pitch) = (0, 0);
+                else
+                    return false;
+            }
+        }
+
+        private bool NextRepeat()
+        {
+            if (repeat >= 0)
+                (beat, gap) = (beat + gap, gap * layer.slowing);
+            if (!layer.Repeats(++repeat))
+                return false;
+            cue = layer.Repeat(outer, repeat, beat);
+            return true;
+        }
+
+        private bool Play(Cue played)
+        {
+            Current = played;
+            return true;
         }
     }
-
-    private IEnumerable<Cue> PlayRow(Cue cue) =>
-        from note in row!
-        from pitch in note.Pitches(cue.Chord)
-        select cue with
-        {
-            Time = cue.Time + (note.Step + note.Step % 2 * swing) * step * cue.BeatSeconds,
-            Gain = cue.Gain * note.Gain,
-            Semitones = cue.Semitones + pitch,
-            Hold = hold ?? (note.Steps - 0.1f) * step * cue.Beat,
-        };
 }

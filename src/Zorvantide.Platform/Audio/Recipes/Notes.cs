@@ -2,7 +2,28 @@ namespace Zorvantide.Platform.Audio;
 
 /// <param name="Step">The step on which the note starts.</param>
 /// <param name="Pitches">Semitones from middle C, which may depend on the bar's chord.</param>
-internal readonly record struct Note(int Step, int Steps, float Gain, Func<Chord, IEnumerable<int>> Pitches);
+internal readonly record struct Note(int Step, int Steps, float Gain, Pitches Pitches);
+
+/// <summary>What a step plays: named notes, one degree of the bar's chord, or all of it.</summary>
+internal readonly struct Pitches
+{
+    private const int WholeChord = 0;
+
+    private readonly int[]? named;
+    private readonly int degree;
+
+    private Pitches(int[]? named, int degree) => (this.named, this.degree) = (named, degree);
+
+    public static Pitches Named(int[] semitones) => new(semitones, WholeChord);
+
+    public static Pitches Degree(int degree) => new(null, degree);
+
+    public static Pitches Voicing => new(null, WholeChord);
+
+    public int Count(Chord chord) => named?.Length ?? (degree == WholeChord ? chord.Voices : 1);
+
+    public int At(Chord chord, int index) => named?[index] ?? (degree == WholeChord ? chord.Voice(index) : chord.Degree(degree));
+}
 
 /// <summary>Reads a row of notes, a word to a step: "C5 - . E5+G5 | 1 5 * x".</summary>
 internal static class Notes
@@ -44,14 +65,13 @@ internal static class Notes
         return "C D EF G A B".IndexOf(name[0]) + accidental;
     }
 
-    private static Func<Chord, IEnumerable<int>> ReadPitches(string word)
+    private static Pitches ReadPitches(string word)
     {
         if (word == "*")
-            return chord => chord.Voicing;
+            return Pitches.Voicing;
         if (int.TryParse(word, out var degree) && Chord.IsDegree(degree))
-            return chord => [chord.Degree(degree)];
+            return Pitches.Degree(degree);
 
-        var pitches = word is "x" or "o" ? [0] : Array.ConvertAll(word.Split('+'), ReadPitch);
-        return _ => pitches;
+        return Pitches.Named(word is "x" or "o" ? [0] : Array.ConvertAll(word.Split('+'), ReadPitch));
     }
 }

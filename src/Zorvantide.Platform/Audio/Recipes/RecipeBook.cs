@@ -9,6 +9,7 @@ public sealed class RecipeBook
 
     private readonly Dictionary<string, Recipe> recipes = [];
     private readonly ConcurrentDictionary<string, Sound> sounds = new();
+    private readonly ConcurrentDictionary<string, Recipe> familyRecipes = new();
 
     /// <exception cref="FormatException">A line is malformed; the message says which.</exception>
     public RecipeBook(IEnumerable<(string Name, string Text)> files)
@@ -26,9 +27,9 @@ public sealed class RecipeBook
     public Sound this[string name] => sounds.GetOrAdd(name, static (name, book) => new Sound(book, name), this);
 
     /// <summary>Where "Chicky_Hurt" has no recipe of its own, "*_Hurt" serves.</summary>
-    internal Recipe Find(string name) =>
-        recipes.GetValueOrDefault(name) ?? recipes.GetValueOrDefault("*" + name[FamilyOf(name).Length..])
-        ?? throw new FormatException($"There is no recipe \"{name}\".");
+    internal Recipe Find(string name) => recipes.GetValueOrDefault(name) ?? familyRecipes.GetOrAdd(name, static (name, recipes) =>
+        recipes.GetValueOrDefault("*" + name[FamilyOf(name).Length..]) ?? throw new FormatException($"There is no recipe \"{name}\"."),
+        recipes);
 
     internal static string FamilyOf(string name) => name.Split('_')[0];
 

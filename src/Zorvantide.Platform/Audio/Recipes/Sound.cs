@@ -10,7 +10,7 @@ public sealed class Sound
     internal Sound(RecipeBook book, string name)
     {
         (this.book, Name, Recipe) = (book, name, book.Find(name));
-        Frames = Recipe.LoopBeats is { } beats ? ToFrames((double)beats * (Recipe.Beat ?? 1)) : FramesToSilence(Tones());
+        Frames = Recipe.LoopBeats is { } beats ? ToFrames((double)beats * (Recipe.Beat ?? 1)) : FramesToSilence(Tones([]));
     }
 
     public string Name { get; }
@@ -28,42 +28,49 @@ public sealed class Sound
     public HashSet<string> Ingredients()
     {
         HashSet<string> names = [];
-        Arrange(Name, Cue.Start, [], names, depth: 0);
+        Arrange(Name, Cue.Start, tones: null, names, depth: 0);
         return names;
     }
 
     /// <summary>Slow. Any thread may call it, and it always gives the same samples.</summary>
-    public PackedSamples Synthesise() => Mixdown.Of(this);
+    public PackedSamples Synthesise() => new Synthesiser().Make(this);
 
     internal static int ToFrames(double seconds) => (int)Math.Round(seconds * Mixer.SampleRate);
 
-    internal List<(Tone Tone, Cue Cue)> Tones()
+    /// <summary>Every tone that the sound plays, in order of the recipes' lines, into a list that may be used again.</summary>
+    internal List<(Tone Tone, Cue Cue)> Tones(List<(Tone Tone, Cue Cue)> tones)
     {
-        List<(Tone, Cue)> tones = [];
-        Arrange(Name, Cue.Start, tones, [], depth: 0);
+        tones.Clear();
+        Arrange(Name, Cue.Start, tones, names: null, depth: 0);
         return tones;
     }
 
-    internal int FramesToSilence(List<(Tone Tone, Cue Cue)> tones) => tones.Count > 0
-        ? tones.Max(play => ToFrames(play.Cue.Time) + play.Tone.Frames) + ToFrames(Recipe.Room > 0 ? Recipe.Tail / 2 : 0)
-        : throw new FormatException($"\"{Name}\" plays nothing.");
+    internal int FramesToSilence(List<(Tone Tone, Cue Cue)> tones)
+    {
+        if (tones.Count == 0)
+            throw new FormatException($"\"{Name}\" plays nothing.");
 
-    private void Arrange(string name, Cue cue, List<(Tone, Cue)> tones, HashSet<string> names, int depth)
+        var last = 0;
+        foreach (var (tone, cue) in tones)
+            last = Math.Max(last, ToFrames(cue.Time) + tone.Frames);
+        return last + ToFrames(Recipe.Room > 0 ? Recipe.Tail / 2 : 0);
+    }
+
+    private void Arrange(string name, Cue cue, List<(Tone, Cue)>? tones, HashSet<string>? names, int depth)
     {
         if (depth > DeepestNesting)
             throw new FormatException($"\"{name}\" plays itself.");
 
         var recipe = book.Find(name);
-        names.Add(recipe.Name);
+        names?.Add(recipe.Name);
         foreach (var layer in recipe.Layers)
         {
-            var source = layer.Source is ['*', .. var rest] ? RecipeBook.FamilyOf(name) + rest : layer.Source;
-            foreach (var play in layer.Plays(cue with { Beat = recipe.Beat ?? cue.Beat }))
+            foreach (var play in layer.PlaysOn(cue with { Beat = recipe.Beat ?? cue.Beat }))
             {
-                if (layer.Patch is { } patch)
-                    tones.Add((new Tone(patch, play), play));
+                if (layer.Patch is not { } patch)
+                    Arrange(layer.SourceIn(name), play, tones, names, depth + 1);
                 else
-                    Arrange(source, play, tones, names, depth + 1);
+                    tones?.Add((new Tone(patch, play), play));
             }
         }
     }

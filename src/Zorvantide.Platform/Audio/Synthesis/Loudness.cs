@@ -7,9 +7,14 @@ public static class Loudness
     private const int SlicesInMoment = 15;
 
     /// <summary>Music is judged by its average, an effect by its loudest 150 milliseconds.</summary>
-    public static float Of(ReadOnlySpan<float> samples, int channels, bool isMusic)
+    public static float Of(ReadOnlySpan<float> samples, int channels, bool isMusic) =>
+        Of(samples, channels, isMusic, new float[Slices(samples.Length, channels)]);
+
+    internal static int Slices(int samples, int channels) => samples / channels / SliceFrames + 1;
+
+    /// <param name="slices">As many as <see cref="Slices"/> counts, all 0.</param>
+    internal static float Of(ReadOnlySpan<float> samples, int channels, bool isMusic, Span<float> slices)
     {
-        var slices = new float[samples.Length / channels / SliceFrames + 1];
         for (var channel = 0; channel < channels; channel++)
         {
             var (bass, treble) = (Filter.At(90, 0.5f), Filter.At(1500, 0.5f));
@@ -21,11 +26,19 @@ public static class Loudness
             }
         }
 
-        var power = isMusic ? slices.Average() : LoudestMoment(slices);
+        var power = isMusic ? Average(slices) : LoudestMoment(slices);
         return 10 * MathF.Log10(power + 1e-12f);
     }
 
-    private static float LoudestMoment(float[] slices)
+    private static float Average(ReadOnlySpan<float> slices)
+    {
+        var sum = 0d;
+        foreach (var slice in slices)
+            sum += slice;
+        return (float)(sum / slices.Length);
+    }
+
+    private static float LoudestMoment(ReadOnlySpan<float> slices)
     {
         var (sum, most) = (0f, 0f);
         for (var i = 0; i < slices.Length; i++)

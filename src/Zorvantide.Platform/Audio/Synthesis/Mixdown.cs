@@ -8,21 +8,23 @@ internal static class Mixdown
     private const float Ceiling = 0.9f;
     private const int FadeOutFrames = Mixer.SampleRate / 100;
 
-    public static unsafe PackedSamples Of(Sound sound)
+    public static unsafe PackedSamples Of(Sound sound, Synthesiser work)
     {
-        var tones = sound.Tones();
+        var tones = sound.Tones(work.Tones);
         var length = Math.Max(sound.FramesToSilence(tones), sound.Frames) * sound.Channels;
-        var longestTone = tones.Max(play => play.Tone.Frames);
+        var longestTone = 0;
+        foreach (var (tone, _) in tones)
+            longestTone = Math.Max(longestTone, tone.Frames);
 
         // A piece's tape is some twenty megabytes. Outside the managed heap they go back to the system at once.
         var memory = NativeMemory.AllocZeroed((nuint)(length + longestTone), sizeof(float));
         try
         {
             var tape = new Span<float>(memory, length);
-            Record(tones, tape, sound.Channels, scratch: new Span<float>((float*)memory + length, longestTone));
+            Record(tones, tape, sound.Channels, new Span<float>((float*)memory + length, longestTone), work);
             for (var channel = 0; channel < sound.Channels; channel++)
-                Finish(sound, tape, channel);
-            return Level(sound, WrapRound(tape, sound.Frames * sound.Channels));
+                Finish(sound, tape, channel, work);
+            return Level(sound, WrapRound(tape, sound.Frames * sound.Channels), work);
         }
         finally
         {
@@ -30,34 +32,49 @@ internal static class Mixdown
         }
     }
 
-    private static void Record(List<(Tone Tone, Cue Cue)> tones, Span<float> tape, int channels, Span<float> scratch)
+    // Equal tones are made once, in the order in which each first plays, and laid down at each of their cues in turn.
+    private static void Record(List<(Tone Tone, Cue Cue)> tones, Span<float> tape, int channels, Span<float> scratch, Synthesiser work)
     {
-        foreach (var plays in tones.GroupBy(play => play.Tone, play => play.Cue))
+        var order = work.Order(tones.Count);
+        var firsts = work.Firsts;
+        firsts.Clear();
+        for (var i = 0; i < tones.Count; i++)
         {
-            var samples = scratch[..plays.Key.Frames];
-            ToneSynth.Write(plays.Key, samples);
-            foreach (var cue in plays)
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firsts, tones[i].Tone, out var played);
+            first = played ? first : firsts.Count - 1;
+            order[i] = (long)first << 32 | (uint)i;
+        }
+        order.Sort();
+
+        var samples = Span<float>.Empty;
+        for (var k = 0; k < order.Length; k++)
+        {
+            var (tone, cue) = tones[(int)order[k]];
+            if (k == 0 || order[k] >> 32 != order[k - 1] >> 32)
             {
-                for (var channel = 0; channel < channels; channel++)
-                {
-                    var gain = cue.Gain * (channels == 1 ? 1 : MathF.Sqrt(1 + Math.Clamp(cue.Pan, -1, 1) * (2 * channel - 1)));
-                    var start = Sound.ToFrames(cue.Time) * channels + channel;
-                    for (var i = 0; i < samples.Length; i++)
-                        tape[start + i * channels] += samples[i] * gain;
-                }
+                samples = scratch[..tone.Frames];
+                work.ToneSynth.Write(tone, samples);
+            }
+
+            for (var channel = 0; channel < channels; channel++)
+            {
+                var gain = cue.Gain * (channels == 1 ? 1 : MathF.Sqrt(1 + Math.Clamp(cue.Pan, -1, 1) * (2 * channel - 1)));
+                var start = Sound.ToFrames(cue.Time) * channels + channel;
+                for (var i = 0; i < samples.Length; i++)
+                    tape[start + i * channels] += samples[i] * gain;
             }
         }
     }
 
-    private static void Finish(Sound sound, Span<float> tape, int channel)
+    private static void Finish(Sound sound, Span<float> tape, int channel, Synthesiser work)
     {
-        var (room, channels) = (sound.Recipe.Room, sound.Channels);
-        var (reverb, rumble) = (new Reverb(sound.Recipe.Tail, channel), Filter.At(25));
+        var (room, channels, rumble) = (sound.Recipe.Room, sound.Channels, Filter.At(25));
+        var reverb = room > 0 ? work.Room(channel, sound.Recipe.Tail) : null;
         for (var i = channel; i < tape.Length; i += channels)
         {
             var sample = rumble.Pass(tape[i]).High;
             var framesLeft = (tape.Length - 1 - i) / channels;
-            tape[i] = (room > 0 ? sample + room * reverb.Next(sample) : sample) * Math.Min((float)framesLeft / FadeOutFrames, 1);
+            tape[i] = (reverb is null ? sample : sample + room * reverb.Next(sample)) * Math.Min((float)framesLeft / FadeOutFrames, 1);
         }
     }
 
@@ -69,9 +86,10 @@ internal static class Mixdown
         return tape[..length];
     }
 
-    private static PackedSamples Level(Sound sound, Span<float> tape)
+    private static PackedSamples Level(Sound sound, Span<float> tape, Synthesiser work)
     {
-        var gain = MathF.Pow(10, (sound.Loudness - Loudness.Of(tape, sound.Channels, sound.IsMusic)) / 20) / Ceiling;
+        var slices = work.Slices(Loudness.Slices(tape.Length, sound.Channels));
+        var gain = MathF.Pow(10, (sound.Loudness - Loudness.Of(tape, sound.Channels, sound.IsMusic, slices)) / 20) / Ceiling;
         foreach (ref var sample in tape)
             sample = Mixer.Limit(sample * gain) * Ceiling;
         return new PackedSamples(tape);

@@ -1,14 +1,31 @@
 namespace Zorvantide.Platform.Audio;
 
 /// <summary>Makes one wave. The edges of saw and square are rounded off, so that they do not alias.</summary>
-internal sealed class Oscillator(Wave wave, float phase)
+internal sealed class Oscillator
 {
     private const int LongestString = 2048;
+    private const uint NoiseSeed = 0x9E3779B9;
 
-    private readonly float[] travelling = wave == Wave.String ? new float[LongestString] : [];
-    private uint noise = 0x9E3779B9;
+    private float[] travelling = [];
+    private Wave wave;
+    private float phase;
+    private uint noise = NoiseSeed;
     private int age;
     private float pluck;
+
+    public Oscillator(Wave wave, float phase) => Restart(wave, phase);
+
+    /// <summary>Starts a new tone as if the oscillator were new.</summary>
+    public void Restart(Wave wave, float phase)
+    {
+        (this.wave, this.phase, noise, age, pluck) = (wave, phase, NoiseSeed, 0, 0);
+        if (wave != Wave.String)
+            return;
+        if (travelling.Length == 0)
+            travelling = new float[LongestString];
+        else
+            Array.Clear(travelling);
+    }
 
     /// <param name="step">Cycles to a sample.</param>
     /// <param name="modulation">Radians added to a sine's phase.</param>

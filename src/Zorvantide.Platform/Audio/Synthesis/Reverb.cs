@@ -1,17 +1,27 @@
 namespace Zorvantide.Platform.Audio;
 
 /// <summary>A room for one channel: echoes that grow duller as they go round, then are smeared.</summary>
-/// <param name="seconds">The time in which the echoes fall by 60 dB.</param>
 /// <param name="channel">Each channel's walls stand a little differently, which makes the room wide.</param>
-internal sealed class Reverb(float seconds, int channel)
+internal sealed class Reverb(int channel)
 {
     private const float Brightness = 0.55f;
 
-    private readonly Delay[] echoes = Delays([1061, 1213, 1361, 1499, 1657, 1801], seconds, channel);
-    private readonly Delay[] smears = Delays([521, 347, 113], seconds, channel);
+    private readonly Delay[] echoes = Delays([1061, 1213, 1361, 1499, 1657, 1801], channel);
+    private readonly Delay[] smears = Delays([521, 347, 113], channel);
 
     // Bass stays dry, or the room would be mud.
-    private Filter bassCut = Filter.At(280);
+    private Filter bassCut;
+
+    /// <summary>Empties the room, whose echoes now fall by 60 dB in <paramref name="seconds"/>.</summary>
+    public Reverb Silence(float seconds)
+    {
+        foreach (var echo in echoes)
+            echo.Silence(seconds);
+        foreach (var smear in smears)
+            smear.Silence(seconds);
+        bassCut = Filter.At(280);
+        return this;
+    }
 
     public float Next(float dry)
     {
@@ -33,16 +43,21 @@ internal sealed class Reverb(float seconds, int channel)
         return wet;
     }
 
-    private static Delay[] Delays(int[] lengths, float seconds, int channel) =>
-        Array.ConvertAll(lengths, length => new Delay(length + 29 * channel, seconds));
+    private static Delay[] Delays(int[] lengths, int channel) => Array.ConvertAll(lengths, length => new Delay(length + 29 * channel));
 
-    private sealed class Delay(int length, float seconds)
+    private sealed class Delay(int length)
     {
-        public readonly float Feedback = MathF.Pow(0.001f, length / (seconds * Mixer.SampleRate));
+        public float Feedback;
         public float Dulled;
 
         private readonly float[] samples = new float[length];
         private int index;
+
+        public void Silence(float seconds)
+        {
+            (Feedback, Dulled, index) = (MathF.Pow(0.001f, length / (seconds * Mixer.SampleRate)), 0, 0);
+            Array.Clear(samples);
+        }
 
         public float Oldest => samples[index];
 

@@ -1,33 +1,46 @@
 namespace Zorvantide.Platform.Audio;
 
-/// <summary>Synthesises one tone: oscillators, then mouth, filters, overdrive and envelope.</summary>
+/// <summary>Synthesises one tone after another: oscillators, then mouth, filters, overdrive and envelope.</summary>
 internal sealed class ToneSynth
 {
     // Pitch, filters and level are worked out once for this many samples.
     private const int Block = 16;
     private const float FormantResonance = 5;
+    private const int MostUnison = 3;
 
-    private readonly Tone tone;
-    private readonly Patch patch;
-    private readonly (Oscillator Oscillator, float Ratio)[] unison;
+    private readonly Oscillator[] unison = [.. Enumerable.Range(0, MostUnison).Select(_ => new Oscillator(Wave.Sine, 0))];
+    private readonly float[] ratios = new float[MostUnison];
     private readonly Oscillator modulator = new(Wave.Sine, 0);
     private readonly Filter[] formants = new Filter[3];
+    private Tone tone;
+    private Patch patch = null!;
+    private int voices;
     private Filter lowpass, highpass, bandpass;
     private float step, fmDepth;
 
-    private ToneSynth(Tone tone)
-    {
-        (this.tone, patch) = (tone, tone.Patch);
-        float[] offsets = patch.Detune > 0 ? [0, patch.Detune, -0.8f * patch.Detune] : [0];
-        unison = [.. offsets.Select((offset, i) => (new Oscillator(patch.Wave, i * 0.21f), MathF.Pow(2, offset / 12)))];
-    }
-
     /// <summary>Every tone peaks at 1, so that a layer's gain means the same whatever its filters take away.</summary>
-    public static void Write(Tone tone, Span<float> samples)
+    public void Write(Tone tone, Span<float> samples)
     {
-        var peak = new ToneSynth(tone).Write(samples);
+        Start(tone);
+        var peak = Write(samples);
         foreach (ref var sample in samples)
             sample /= peak;
+    }
+
+    private void Start(Tone tone)
+    {
+        (this.tone, patch) = (tone, tone.Patch);
+        ReadOnlySpan<float> offsets = [0, patch.Detune, -0.8f * patch.Detune];
+        voices = patch.Detune > 0 ? MostUnison : 1;
+        for (var i = 0; i < voices; i++)
+        {
+            unison[i].Restart(patch.Wave, i * 0.21f);
+            ratios[i] = MathF.Pow(2, offsets[i] / 12);
+        }
+
+        modulator.Restart(Wave.Sine, 0);
+        Array.Clear(formants);
+        (lowpass, highpass, bandpass, step, fmDepth) = (default, default, default, 0, 0);
     }
 
     private float Write(Span<float> samples)
@@ -81,8 +94,8 @@ internal sealed class ToneSynth
     {
         var modulation = patch.Fm is { } fm ? fmDepth * modulator.Next(step * fm[0], 0) : 0;
         var sum = patch.Breath > 0 ? patch.Breath * modulator.Noise() : 0;
-        foreach (var (oscillator, ratio) in unison)
-            sum += oscillator.Next(step * ratio, modulation);
+        for (var i = 0; i < voices; i++)
+            sum += unison[i].Next(step * ratios[i], modulation);
         return sum;
     }
 

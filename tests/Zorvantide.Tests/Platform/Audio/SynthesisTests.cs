@@ -38,6 +38,54 @@ public sealed class SynthesisTests
         Assert.True(Strength(bat, 900) > 20 * Strength(bat, 300));
     }
 
+    // Every kind of wave, filter, mouth and room, in notes, chords and a family's recipe.
+    private const string Band = """
+        Song music tempo=150 loop=8 room=0.4 tail=0.6
+          Pluck chords=Am,F : 1 3 5 * | 8 - 10 o
+          Hum gain=0.5 swing=0.2 : C4+E4 . x G4 | . A4 - -
+          Beat times=8 every=1 fade=0.9 rise=0.5 pan=0.5
+        Pluck
+          string detune=0.1 decay=0.6 pan=-0.4
+        Hum
+          saw throat=1 say=aeo lowpass=800,2000 vibrato=5,0.3 q=2 release=0.2
+          square up=-12 bandpass=300,900 tremolo=6,0.5 gain=0.3
+        Beat
+          noise highpass=2000 decay=0.08 drive=2
+          triangle hz=90,40 glide=0.1 decay=0.2 gain=0.5
+        *_Hit loudness=-19 room=0.2
+          *_Voice for=0.3 bend=0,-2 say=uo
+        Owl_Voice
+          sine hz=300 fm=2,3,0.2 breath=0.1 throat=1.2 sustain=0.5 decay=0.1
+        """;
+
+    [Fact]
+    public void A_synthesiser_that_made_other_sounds_makes_each_as_a_new_one_would()
+    {
+        var (book, reused) = (Book(Band), new Synthesiser());
+        reused.Make(book["Owl_Hit"]);
+
+        foreach (var name in new[] { "Song", "Owl_Hit", "Song" })
+            Assert.Equal(book[name].Synthesise().ToPcm(), reused.Make(book[name]).ToPcm());
+    }
+
+    [Fact]
+    public void Making_a_sound_again_takes_no_memory_beyond_its_samples()
+    {
+        var (book, synthesiser) = (Book(Band), new Synthesiser());
+        synthesiser.Make(book["Song"]);
+        synthesiser.Make(book["Owl_Hit"]);
+
+        foreach (var name in new[] { "Song", "Owl_Hit" })
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var samples = synthesiser.Make(book[name]);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            // A byte a sample, a scale to every 64, and the headers of the two arrays and their holder.
+            Assert.InRange(allocated, 0, samples.Length + 4 * (samples.Length / 64 + 1) + 128);
+        }
+    }
+
     [Theory]
     [InlineData("sine decya=1", "line 2: \"decya\" means nothing")]
     [InlineData("sine hz=0", "line 2: 0 is not above zero")]
