@@ -13,6 +13,18 @@ public sealed class SoundBank
 
     public SoundBank() => Mixer.Current.Started += Hurry;
 
+    /// <summary>Whether every clip loaded so far has its samples, as it always has without a device.</summary>
+    public static bool AllMade => Stage.Current.Find<SoundBank>() is not { } bank || bank.IsIdle;
+
+    private bool IsIdle
+    {
+        get
+        {
+            lock (gate)
+                return !working;
+        }
+    }
+
     /// <summary>Reads the recipes in the background, so that <see cref="Load"/> finds them ready; it reports any fault.</summary>
     public static void ReadAhead(IEnumerable<string> paths)
     {

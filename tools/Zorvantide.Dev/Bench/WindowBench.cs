@@ -34,7 +34,7 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
     private void Measure(Scorecard card)
     {
         WaitOutSplash();
-        var lobby = Scene("lobby", () => game.Wait(10), arrive: () => game.Wait(5));
+        var lobby = Scene("lobby", () => game.Wait(10), arrive: ArriveInLobby);
         var bot = new MatchBot(game);
         var match = Scene("busy match", () => bot.PlayOut(), arrive: EnterMatch);
         Scene("chest spin", SpinChest, arrive: () => ReachChests(bot));
@@ -51,7 +51,7 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
             slow.WaitedOnArt == 0);
         foreach (var frame in slow.Found)
             Console.WriteLine(frame);
-        card.Add("allocation in the idle lobby", $"{lobby.MeanBytes:0.##} bytes a frame", "0", lobby.MeanBytes == 0);
+        card.Add("allocation in the idle lobby, sounds made", $"{lobby.MeanBytes:0.##} bytes a frame", "0", lobby.MeanBytes == 0);
         card.Add("allocation in a match", $"{match.MeanBytes:0} bytes a frame", "under 1 KB", match.MeanBytes < 1024);
 
         using var process = Process.GetCurrentProcess();
@@ -126,6 +126,13 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
         game.Host.Step();
         slow.Drawing();
         window.Advance(steps: 0);
+    }
+
+    // The lobby's own frames, once the sounds loaded at the start have their samples, which are all that making them allocates.
+    private void ArriveInLobby()
+    {
+        game.Wait(5);
+        game.Until(() => SoundBank.AllMade);
     }
 
     private void EnterMatch()
