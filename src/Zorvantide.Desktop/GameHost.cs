@@ -10,6 +10,7 @@ public sealed class GameHost : IDisposable
     /// <exception cref="StartupException">The folder is taken, or its settings or its save cannot be read.</exception>
     public GameHost(GameOptions options)
     {
+        NativeHeap.Configure();
         Folder = new DataFolder(options.DataFolder);
         OutsideSettings settings;
         try

@@ -17,23 +17,32 @@ internal sealed partial class NativeHeap : IDisposable
     private volatile bool ended;
     private int frames;
 
-    /// <summary>Two arenas, and a large block always mapped on its own and handed back as soon as it goes.</summary>
     public NativeHeap()
     {
-        if (!OperatingSystem.IsLinux())
+        if (!Configure())
             return;
+        trimmer = new Thread(Trim) { Name = "Heap trimmer", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        trimmer.Start();
+    }
+
+    /// <summary>
+    /// Two arenas, and a large block always mapped on its own and handed back as soon as it goes. A thread keeps the arena
+    /// that it first took, so this comes before the game starts any. False where the C library keeps its own ways.
+    /// </summary>
+    public static bool Configure()
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
         try
         {
             _ = SetOption(ArenaMax, Arenas);
             _ = SetOption(MmapThreshold, LargeBlockBytes);
+            return true;
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library, which keeps its own ways.
-            return;
+            return false;
         }
-        trimmer = new Thread(Trim) { Name = "Heap trimmer", IsBackground = true, Priority = ThreadPriority.BelowNormal };
-        trimmer.Start();
     }
 
     /// <summary>Every few seconds the free pages between the blocks still held go back to the system, off this thread.</summary>
