@@ -50,7 +50,9 @@ public sealed class HttpWeb(OutsideSettings settings, LocalHost localHost, bool 
     {
         try
         {
-            address = await localHost.Resolve(address);
+            if (LocalHost.Serves(address))
+                return await localHost.Get(address);
+
             using var limit = CancellationTokenSource.CreateLinkedTokenSource(quitting.Token);
             limit.CancelAfter(timeout);
             using var response = await (address.IsLoopback ? direct : proxied).Value.GetAsync(address, limit.Token);

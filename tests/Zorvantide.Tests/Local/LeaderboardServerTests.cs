@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 
 namespace Zorvantide.Tests.Local;
 
@@ -9,7 +10,6 @@ public sealed class LeaderboardServerTests : IAsyncLifetime
 
     private readonly TempFolder folder = new();
     private readonly VirtualClock time = new(new DateTime(2026, 3, 8, 23, 59, 0)); // a Sunday
-    private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
     private LocalHost host = null!;
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class LeaderboardServerTests : IAsyncLifetime
         ];
 
         foreach (string query in plain.Select(LeaderboardWire.Encode).Concat(["", "request=get", "!&;***", "!&;/w=="]))
-            Assert.Equal(HttpStatusCode.BadRequest, (await Send(query)).StatusCode);
+            Assert.Equal($"the server answered {HttpStatusCode.BadRequest:D}", (await Send(query)).Error);
         Assert.Equal(before, await Ask($"request=get&{Trophies}&user_id=ann"));
     }
 
@@ -111,7 +111,6 @@ public sealed class LeaderboardServerTests : IAsyncLifetime
 
     public async Task DisposeAsync()
     {
-        http.Dispose();
         await host.DisposeAsync();
         folder.Dispose();
     }
@@ -119,9 +118,11 @@ public sealed class LeaderboardServerTests : IAsyncLifetime
     private Task<string> Register(string board, string user, string name, int score) =>
         Ask($"request=update&{board}&user_id={user}&user_score={score}&user_name={name}&user_params=3#True&score_overwrite=1");
 
-    private async Task<string> Ask(string query) =>
-        await (await Send(LeaderboardWire.Encode(query))).EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+    private async Task<string> Ask(string query)
+    {
+        var reply = await Send(LeaderboardWire.Encode(query));
+        return reply.Error is null ? Encoding.UTF8.GetString(reply.Body) : throw new HttpRequestException(reply.Error);
+    }
 
-    private async Task<HttpResponseMessage> Send(string rawQuery) =>
-        await http.GetAsync(await host.Resolve(new Uri($"{new OutsideSettings().LeaderboardUrl}?{rawQuery}")));
+    private Task<WebReply> Send(string rawQuery) => host.Get(new Uri($"{new OutsideSettings().LeaderboardUrl}?{rawQuery}"));
 }
