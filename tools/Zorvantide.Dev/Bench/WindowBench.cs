@@ -57,6 +57,7 @@ internal sealed class WindowBench(Driver game, GameWindow window, BareLoop bareL
         using var process = Process.GetCurrentProcess();
         var megabytes = process.PeakWorkingSet64 >> 20;
         card.Add("peak memory, software OpenGL", $"{megabytes} MB", "under 350 MB", megabytes < 350);
+        MemoryParts.Note(card);
         card.Note("pictures' textures at most", $"{window.MostTextureBytes >> 20} MB, budget {Renderer.TextureBudgetMegabytes} MB");
         var share = ProcessorShareOutOfSight();
         card.Add("processor use when minimised", $"{100 * share:0.0} % of a core", "under 2 %", share < 0.02);

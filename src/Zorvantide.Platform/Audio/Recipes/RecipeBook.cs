@@ -27,9 +27,10 @@ public sealed class RecipeBook
     public Sound this[string name] => sounds.GetOrAdd(name, static (name, book) => new Sound(book, name), this);
 
     /// <summary>Where "Chicky_Hurt" has no recipe of its own, "*_Hurt" serves.</summary>
-    internal Recipe Find(string name) => recipes.GetValueOrDefault(name) ?? familyRecipes.GetOrAdd(name, static (name, recipes) =>
-        recipes.GetValueOrDefault("*" + name[FamilyOf(name).Length..]) ?? throw new FormatException($"There is no recipe \"{name}\"."),
-        recipes);
+    internal Recipe Find(string name) => recipes.GetValueOrDefault(name) ?? familyRecipes.GetOrAdd(name, FindInFamily, recipes);
+
+    private static Recipe FindInFamily(string name, Dictionary<string, Recipe> recipes) =>
+        recipes.GetValueOrDefault("*" + name[FamilyOf(name).Length..]) ?? throw new FormatException($"There is no recipe \"{name}\".");
 
     internal static string FamilyOf(string name) => name.Split('_')[0];
 

@@ -33,7 +33,8 @@ internal static class Mixdown
     }
 
     // Equal tones are made once, in the order in which each first plays, and laid down at each of their cues in turn.
-    private static void Record(List<(Tone Tone, Cue Cue)> tones, Span<float> tape, int channels, Span<float> scratch, Synthesiser work)
+    private static void Record(
+        List<(Tone Tone, Cue Cue)> tones, Span<float> tape, int channels, Span<float> scratch, Synthesiser work)
     {
         var order = work.Order(tones.Count);
         var firsts = work.Firsts;
@@ -74,7 +75,8 @@ internal static class Mixdown
         {
             var sample = rumble.Pass(tape[i]).High;
             var framesLeft = (tape.Length - 1 - i) / channels;
-            tape[i] = (reverb is null ? sample : sample + room * reverb.Next(sample)) * Math.Min((float)framesLeft / FadeOutFrames, 1);
+            var wet = reverb is null ? sample : sample + room * reverb.Next(sample);
+            tape[i] = wet * Math.Min((float)framesLeft / FadeOutFrames, 1);
         }
     }
 

@@ -43,7 +43,8 @@ internal sealed class Reverb(int channel)
         return wet;
     }
 
-    private static Delay[] Delays(int[] lengths, int channel) => Array.ConvertAll(lengths, length => new Delay(length + 29 * channel));
+    private static Delay[] Delays(int[] lengths, int channel) =>
+        Array.ConvertAll(lengths, length => new Delay(length + 29 * channel));
 
     private sealed class Delay(int length)
     {

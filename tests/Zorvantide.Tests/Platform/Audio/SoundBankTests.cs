@@ -7,8 +7,8 @@ public sealed class SoundBankTests
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder.PathOf("Sound"));
-        File.WriteAllText(folder.PathOf("Sound/Test.sound"), "Tune music tempo=120 loop=32 room=0.5\n  saw detune=0.1 for=8\nClick\n  noise decay=0.02");
-        using var stage = new Stage(new StageOptions(new ContentFolder(folder.Root), TimeProvider.System, Seed: 1, (_, _) => { }));
+        File.WriteAllText(folder.PathOf("Sound/Test.sound"), "Tune music tempo=120 loop=32 room=0.5\n  saw for=8\nClick\n  noise");
+        using var stage = new Stage(new StageOptions(new ContentFolder(folder.Root), TimeProvider.System, 1, (_, _) => { }));
         Mixer.Current.HasDevice = true;
 
         AudioClip[] clips = [SoundBank.Load("Sound/Tune"), SoundBank.Load("Sound/Click")];
