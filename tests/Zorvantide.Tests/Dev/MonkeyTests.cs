@@ -56,8 +56,8 @@ public sealed class MonkeyTests : IDisposable
     [Fact]
     public void The_way_home_leaves_a_cup_run_by_its_exit_where_the_back_key_goes_in_circles()
     {
-        var won = new GamePlayDialogParam { idModeGame = GameMode.EasyTournament, idHero = 1, idEnemy = 2, curMatch = 1 };
-        DialogManager.Instance.ShowDialog(DialogIndex.WinTournamentDialog, won);
+        game.JumpTo(ViewIndex.FinishView, new GamePlayParam { idModeGame = GameMode.EasyTournament, idHero = 1, idEnemy = 2 });
+        game.Until(nameof(WinTournamentDialog), seconds: 10);
         game.Wait(1);
 
         new WayHome(game, new Random(1)).Reach();
@@ -69,7 +69,7 @@ public sealed class MonkeyTests : IDisposable
     [Fact]
     public void A_wait_that_never_ends_is_a_state_without_a_way_home()
     {
-        DialogManager.Instance.ShowDialog(DialogIndex.LoadingDialog, new LoadingParam());
+        game.JumpTo(DialogIndex.LoadingDialog, new LoadingParam());
 
         var failure = Assert.Throws<DriverException>(new WayHome(game, new Random(1)).Reach);
         Assert.StartsWith("The lobby cannot be reached from BattleView under LoadingDialog.", failure.Message);

@@ -27,13 +27,13 @@ public sealed partial class MatchBot(Driver game, BotStyle? style = null, int se
     {
         match.nameEnemy = LocalizeManager.Instance.GetTextById(ConfigManager.configHero[match.idEnemy].name);
         if (ViewManager.Instance.currentView is IngameView)
-            ViewManager.Instance.SwithView(ViewIndex.BattleView);
+            game.JumpTo(ViewIndex.BattleView);
         DialogManager.Instance.HideAllDialogs();
 
         // By way of a view that starts nothing, since the match screen may be the current one.
-        ViewManager.Instance.SwithView(ViewIndex.AchievementView);
+        game.JumpTo(ViewIndex.AchievementView);
         MenuControl.Instance.OnHide(false);
-        ViewManager.Instance.SwithView(ViewIndex.IngameView, match);
+        game.JumpTo(ViewIndex.IngameView, match);
         game.Wait(0.5);
         return this;
     }

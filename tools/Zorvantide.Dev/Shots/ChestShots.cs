@@ -13,8 +13,8 @@ internal sealed class ChestShots : IShotList
         Shop("ChestRandomView-fragments", OpenFragments) with { Settle = 4 },
         Shop("InfoChestDialog", game => game.Click("ChestItemType1/btn_info")),
         Shop("FreeGemDialog", game => game.Click("btnFreeGem")),
-        Shop("AwardDialog", _ =>
-            DialogManager.Instance.ShowDialog(DialogIndex.AwardDialog, new AwardParam { idItem = ItemId.Gem, number = 5 })),
+        Shop("AwardDialog", game =>
+            game.JumpTo(DialogIndex.AwardDialog, new AwardParam { idItem = ItemId.Gem, number = 5 })),
         new("AchievementView", game => game.Click("tab_achievement")) { Start = options => Driver.Veteran(Achiever, options) },
         new("RankedGiftDialog", ShowRankGift) { Start = options => Driver.Veteran(Achiever, options) },
         new("RankedGiftDialog-claimed", game =>
@@ -38,7 +38,7 @@ internal sealed class ChestShots : IShotList
 
     private static void OpenFragments(Driver game)
     {
-        ViewManager.Instance.SwithView(ViewIndex.ChestRandomView, ChestItemParam.OfSlot(
+        game.JumpTo(ViewIndex.ChestRandomView, ChestItemParam.OfSlot(
             ConfigManager.configChest[ChestKinds.Legendary], 5, ItemId.LegendaryChest,
             GameDefines.ChestID.ShopChest, ViewIndex.ChestView));
         game.Until("ADS/btnClaim");
@@ -53,7 +53,7 @@ internal sealed class ChestShots : IShotList
         game.OpenTab("tab_chest");
     }
 
-    private static void ShowRankGift(Driver game) => DialogManager.Instance.ShowDialog(DialogIndex.RankedGiftDialog);
+    private static void ShowRankGift(Driver game) => game.JumpTo(DialogIndex.RankedGiftDialog);
 
     private static void Achiever(PlayerData player)
     {

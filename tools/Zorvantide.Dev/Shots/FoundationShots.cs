@@ -7,7 +7,7 @@ internal sealed class FoundationShots : IShotList
         new(nameof(InitView), _ => { }) { Start = options => new Driver(options), Settle = 2 },
         new(nameof(EmptyView), game => game.Until(nameof(EmptyView))) { Start = Driver.Fresh },
         new(nameof(CommonDialog), game => game.Key(Key.Escape)),
-        new(nameof(LoadingDialog), _ => DialogManager.Instance.ShowDialog(DialogIndex.LoadingDialog, new LoadingParam())),
+        new(nameof(LoadingDialog), game => game.JumpTo(DialogIndex.LoadingDialog, new LoadingParam())),
         new(nameof(NotifyDialog), _ => Notify(isIngame: false)) { Settle = 0.6f },
         new($"{nameof(NotifyDialog)}-ingame", _ => Notify(isIngame: true)) { Settle = 0.6f },
     ];

@@ -22,7 +22,7 @@ internal sealed class GrowthShots : IShotList
         }),
         new("UnlockFeatureDialog", AnnounceBoss) { Settle = 2 },
         new("UnlockFeatureDialog-opening", AnnounceBoss) { Settle = 0.7f },
-        new("ExchangeGoldDialog", _ => DialogManager.Instance.ShowDialog(DialogIndex.ExchangeGoldDialog)),
+        new("ExchangeGoldDialog", game => game.JumpTo(DialogIndex.ExchangeGoldDialog)),
         new("RewardGoldMembershipDialog", game => game.Restart(later: TimeSpan.FromDays(1))),
         DailyGift("DailyGiftDialog", _ => { }),
         DailyGift("DailyGiftDialog-missed", game => game.Click("GiftPanelTop/selectBtn")),
@@ -52,7 +52,7 @@ internal sealed class GrowthShots : IShotList
         })
         { Settle = Climaxes[heroId - 1] };
 
-    private static void AnnounceBoss(Driver game) => DialogManager.Instance.ShowDialog(
+    private static void AnnounceBoss(Driver game) => game.JumpTo(
         DialogIndex.UnlockFeatureDialog, new UnlockFeatureParam { data = ConfigManager.configMode[GameMode.Boss] });
 
     private static Shot DailyGift(string name, Action<Driver> then) => new(name, game =>

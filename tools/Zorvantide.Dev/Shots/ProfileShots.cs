@@ -14,7 +14,7 @@ internal sealed class ProfileShots : IShotList
         new("ChangeAvatarDialog-social", game => game.ClickThrough("tab_settings", "avatar/btn_edit", "btnPrevious")),
         new("RatingDialog", game =>
         {
-            DialogManager.Instance.ShowDialog(DialogIndex.RatingDialog);
+            game.JumpTo(DialogIndex.RatingDialog);
             game.Wait(0.5);
             game.Click("star_3");
         }),

@@ -22,42 +22,42 @@ internal sealed class ResultShots : IShotList
 
     private static GamePlayParam Match(int mode, int hero = 1) => new() { idModeGame = mode, idHero = hero, idEnemy = 10 };
 
-    private static void Switch(ViewIndex view, int mode)
+    private static void Switch(Driver game, ViewIndex view, int mode)
     {
         MenuControl.Instance.OnHide(false);
-        ViewManager.Instance.SwithView(view, Match(mode));
+        game.JumpTo(view, Match(mode));
     }
 
-    private static Shot View(ViewIndex view, string state, int mode) => new(view + state, _ => Switch(view, mode));
+    private static Shot View(ViewIndex view, string state, int mode) => new(view + state, game => Switch(game, view, mode));
 
-    private static Shot Result(DialogIndex dialog, string state, int mode, int coins, int hero = 1) => new(dialog + state, _ =>
+    private static Shot Result(DialogIndex dialog, string state, int mode, int coins, int hero = 1) => new(dialog + state, game =>
     {
         var result = Match(mode, hero).ToDialogParam();
         (result.curCoin, result.curDame) = (coins, 128);
-        Switch(ViewIndex.IngameView, mode);
-        DialogManager.Instance.ShowDialog(dialog, result);
+        Switch(game, ViewIndex.IngameView, mode);
+        game.JumpTo(dialog, result);
     });
 
     private static Shot League(DialogIndex dialog, int from, int to) =>
-        new($"{dialog}", _ => DialogManager.Instance.ShowDialog(dialog, new RankedParam { preRank = from, curRank = to }));
+        new($"{dialog}", game => game.JumpTo(dialog, new RankedParam { preRank = from, curRank = to }));
 
     private static void Win(Driver game, GamePlayParam match)
     {
         match.curCoin = 100;
-        ViewManager.Instance.SwithView(ViewIndex.FinishView, match);
+        game.JumpTo(ViewIndex.FinishView, match);
         game.Until(nameof(VictoryDialog));
     }
 
     private static void OfferSecondChance(Driver game)
     {
-        Switch(ViewIndex.IngameView, GameMode.Single);
+        Switch(game, ViewIndex.IngameView, GameMode.Single);
         TurnManager.Instance.ingameView.StuckGameHandle(isPlayerWin: false);
         game.Until(nameof(SecondChanceDialog));
     }
 
     private static void Swipe(Driver game)
     {
-        Switch(ViewIndex.FinishView, GameMode.Single);
+        Switch(game, ViewIndex.FinishView, GameMode.Single);
         game.Wait(1);
         game.Drag(660, 600, 60, 800, seconds: 0.1);
         game.Wait(0.15);

@@ -10,9 +10,9 @@ internal sealed class TournamentShots : IShotList
         View("-semi-final", wins: 1) with { Settle = 1.2f },
         View("-final", wins: 2) with { Settle = 3 },
         Dialog(DialogIndex.WinTournamentDialog, wins: 1),
-        new($"{nameof(WinTournamentDialog)}-saved", _ =>
+        new($"{nameof(WinTournamentDialog)}-saved", game =>
         {
-            DialogManager.Instance.ShowDialog(DialogIndex.WinTournamentDialog, Run(wins: 1).ToDialogParam());
+            game.JumpTo(DialogIndex.WinTournamentDialog, Run(wins: 1).ToDialogParam());
             ((WinTournamentDialog)DialogManager.Instance.dicDialog[DialogIndex.WinTournamentDialog]).OnSave_Reward(true);
         }) { Settle = 3 },
         Dialog(DialogIndex.ExitTournamentDialog, wins: 1),
@@ -36,10 +36,10 @@ internal sealed class TournamentShots : IShotList
     }
 
     private static Shot View(string state, int wins) =>
-        new(nameof(TournamentView) + state, _ => ViewManager.Instance.SwithView(ViewIndex.TournamentView, Run(wins)));
+        new(nameof(TournamentView) + state, game => game.JumpTo(ViewIndex.TournamentView, Run(wins)));
 
     private static Shot Dialog(DialogIndex dialog, int wins) =>
-        new($"{dialog}", _ => DialogManager.Instance.ShowDialog(dialog, Run(wins).ToDialogParam())) { Settle = 3 };
+        new($"{dialog}", game => game.JumpTo(dialog, Run(wins).ToDialogParam())) { Settle = 3 };
 
     private static void OpenCardsAsEasyChampion(Driver game)
     {

@@ -29,6 +29,7 @@ public sealed class DialogManager : Component
     public BaseDialog ShowDialog(DialogIndex index, DialogParam? param = null, Action? callback = null)
     {
         var dialog = dicDialog[index];
+        ViewManager.Instance.CheckRoute(index);
         if (ArtStore.Current is { IsLive: true } art)
             dialog.ReadyArt(art);
 

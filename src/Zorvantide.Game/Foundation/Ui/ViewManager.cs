@@ -7,6 +7,9 @@ public sealed class ViewManager : Component
 
     private const float SettleSeconds = 1;
 
+    // Open while a test or a tool shows screens where no player could, to set a scene up without walking to it.
+    private int detours;
+
     public Dictionary<ViewIndex, BaseView> dicView { get; } = [];
     public BaseView? currentView { get; private set; }
 
@@ -32,6 +35,7 @@ public sealed class ViewManager : Component
         if (currentView?.viewIndex == viewIndex)
             return;
 
+        CheckRoute(viewIndex);
         using var showing = ArtStore.Current.ShowingScreen();
         ReadyArt(viewIndex, viewParam);
         currentView?.OnHide(null, viewParam);
@@ -49,6 +53,23 @@ public sealed class ViewManager : Component
         dicView[viewIndex].ReadyArt(art, viewParam);
         if (ScreensAhead.InMenu.Contains(viewIndex) && Stage.Current.Find<MenuControl>() is { } menu)
             art.Ready(menu.Node.Parent!);
+    }
+
+    /// <summary>
+    /// Within it screens may be shown from wherever the game stands, off the ways that <see cref="ScreensAhead"/> lists:
+    /// for tests and tools that set a scene up without walking to it. The game itself only goes by those ways.
+    /// </summary>
+    internal Detour OffRoute()
+    {
+        detours++;
+        return new Detour(this);
+    }
+
+    /// <summary>The view or dialog is not on a way from the current view, unless a detour is open.</summary>
+    internal void CheckRoute(Enum screen)
+    {
+        if (detours == 0)
+            ScreensAhead.Check(currentView?.viewIndex, screen);
     }
 
     protected override void OnCreate() => Stage.Current.Provide(this);
@@ -78,5 +99,10 @@ public sealed class ViewManager : Component
     {
         currentView = dicView[viewIndex];
         currentView.OnSetup(viewParam, callback);
+    }
+
+    internal readonly struct Detour(ViewManager views) : IDisposable
+    {
+        public void Dispose() => views.detours--;
     }
 }

@@ -87,8 +87,12 @@ public sealed class LocalizeManagerTests : WidgetBench
         Step(5);
         List<string> seen = [];
 
-        Texts.ChangeLanguageCode("en", () => seen.Add($"{caption.Text} {dialogs.ListShow.Count}"));
-        Texts.ChangeLanguageCode("de", () => seen.Add($"{caption.Text} {dialogs.ListShow.Count}"));
+        using (ViewManager.Instance.OffRoute())
+        {
+            Texts.ChangeLanguageCode("en", () => seen.Add($"{caption.Text} {dialogs.ListShow.Count}"));
+            Texts.ChangeLanguageCode("de", () => seen.Add($"{caption.Text} {dialogs.ListShow.Count}"));
+        }
+
         Step(5);
 
         Assert.Equal(["Play 0", "Spielen 1"], seen);

@@ -37,7 +37,7 @@ public sealed class LeagueDialogTests
     private static void Show(Driver game, DialogIndex index, int preRank, int curRank)
     {
         game.OpenTab("tab_settings");
-        DialogManager.Instance.ShowDialog(index, new RankedParam { preRank = preRank, curRank = curRank });
+        game.JumpTo(index, new RankedParam { preRank = preRank, curRank = curRank });
         game.Wait(1);
     }
 }

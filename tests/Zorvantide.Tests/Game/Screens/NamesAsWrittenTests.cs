@@ -20,7 +20,7 @@ public sealed class NamesAsWrittenTests
     public void The_league_gift_names_the_league_as_its_row_does()
     {
         using var game = Driver.Veteran(player => player.playerInfo.trophies = 0, new DriverOptions { Language = "es" });
-        DialogManager.Instance.ShowDialog(DialogIndex.RankedGiftDialog);
+        game.JumpTo(DialogIndex.RankedGiftDialog);
         game.Wait(0.5);
 
         Assert.Equal(ConfigManager.configRank[1].name, game.Text("gift/league/lblName"));

@@ -73,7 +73,7 @@ public sealed class RankedGiftTests
 
     private static void Show(Driver game)
     {
-        DialogManager.Instance.ShowDialog(DialogIndex.RankedGiftDialog);
+        game.JumpTo(DialogIndex.RankedGiftDialog);
         game.Wait(0.5);
     }
 }

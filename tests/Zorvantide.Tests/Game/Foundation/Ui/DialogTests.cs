@@ -25,7 +25,7 @@ public sealed class DialogTests : IDisposable
     public void A_dialog_shown_twice_is_listed_once_on_top_and_escape_reaches_only_the_top()
     {
         Ask();
-        Dialogs.ShowDialog(DialogIndex.LoadingDialog, new LoadingParam());
+        game.JumpTo(DialogIndex.LoadingDialog, new LoadingParam());
         game.Wait(0.5);
         game.Escape();
         Assert.NotNull(game.CoverOf(game.Find("btnYes")));
@@ -67,7 +67,7 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void The_loading_dialog_waits_for_its_outcome_shows_it_and_leaves()
     {
-        var loading = (LoadingDialog)Dialogs.ShowDialog(DialogIndex.LoadingDialog, new LoadingParam());
+        var loading = (LoadingDialog)game.JumpTo(DialogIndex.LoadingDialog, new LoadingParam());
         game.Wait(10);
         Assert.StartsWith("Loading.", game.Text("LoadingDialog/txtLoading"));
 

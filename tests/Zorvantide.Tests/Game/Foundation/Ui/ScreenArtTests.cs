@@ -65,7 +65,7 @@ public sealed class ScreenArtTests
         {
             foreach (var kind in ConfigManager.configGroupChest.records)
             {
-                DialogManager.Instance.ShowDialog(DialogIndex.InfoChestDialog, new InfoChestParam { data = kind });
+                game.JumpTo(DialogIndex.InfoChestDialog, new InfoChestParam { data = kind });
                 window.Draw(list.Node);
             }
         });

@@ -62,7 +62,8 @@ public sealed class LobbyUpgradeTests : LobbyBench
         Assert.Equal("", Game.Text("card/maxed"));
 
         // The word reads the same in every language.
-        LocalizeManager.Instance.ChangeLanguageCode("es", CloseDialogs);
+        using (ViewManager.Instance.OffRoute())
+            LocalizeManager.Instance.ChangeLanguageCode("es", CloseDialogs);
         Game.Wait(1);
         AssertAtMax();
 

@@ -9,7 +9,7 @@ public sealed class FinishTests
         DataAPIManager.Instance.SetLoseCount(3);
         var match = new GamePlayParam { idModeGame = GameMode.Single, idHero = 1, idEnemy = 2, curCoin = 30 };
         MenuControl.Instance.OnHide(false);
-        ViewManager.Instance.SwithView(ViewIndex.FinishView, match);
+        game.JumpTo(ViewIndex.FinishView, match);
         game.Wait(0.3);
 
         game.Drag(40, 720, 680, 720, seconds: 1);

@@ -184,8 +184,8 @@ public sealed class ResultTests
         var result = new GamePlayDialogParam { idModeGame = mode, idHero = 1, idEnemy = 2, curCoin = coins, curDame = damage };
         if (GameMode.IsTournament(mode))
             (result.bonusReward, result.idItemBonus) = (ConfigManager.configMode[mode].reward, ConfigManager.configMode[mode].idItem);
-        ViewManager.Instance.SwithView(ViewIndex.IngameView, new GamePlayParam { idModeGame = mode, idHero = 1, idEnemy = 2 });
-        DialogManager.Instance.ShowDialog(dialog, result);
+        game.JumpTo(ViewIndex.IngameView, new GamePlayParam { idModeGame = mode, idHero = 1, idEnemy = 2 });
+        game.JumpTo(dialog, result);
         if (settle)
             game.Wait(1);
         return result;

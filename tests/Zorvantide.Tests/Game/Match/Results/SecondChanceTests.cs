@@ -29,7 +29,7 @@ public sealed class SecondChanceTests
 
         game.Wait(1);
         game.Click(game.Sees("DefeatDialog/btnBack") ? "DefeatDialog/btnBack" : "DefeatDialog/btnClaim");
-        Play();
+        Play(game);
         Lose(game);
         Assert.True(game.Sees("chance_1"));
     }
@@ -97,13 +97,13 @@ public sealed class SecondChanceTests
             .SelectMany(y => Enumerable.Range((int)from.X, (int)(to.X - from.X)).Select(x => shot.GetPixel(x, y).ToString())));
     }
 
-    private static Driver Start(int gems) => Driver.Veteran().Prepare(_ =>
+    private static Driver Start(int gems) => Driver.Veteran().Prepare(game =>
     {
         DataAPIManager.Instance.SetGem(gems);
-        Play();
+        Play(game);
     });
 
-    private static void Play() => ViewManager.Instance.SwithView(
+    private static void Play(Driver game) => game.JumpTo(
         ViewIndex.IngameView, new GamePlayParam { idModeGame = GameMode.Single, idHero = 1, idEnemy = 2 });
 
     private static void Lose(Driver game)

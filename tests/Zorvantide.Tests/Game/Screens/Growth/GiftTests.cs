@@ -31,7 +31,7 @@ public sealed class GiftTests
         using var game = Driver.Veteran();
         var kind = ConfigManager.configGroupChest[ChestKinds.Epic];
         ViewManager.Instance.SwithView(ViewIndex.ChestRandomView, kind.GetReward());
-        DialogManager.Instance.ShowDialog(DialogIndex.RewardGoldMembershipDialog);
+        game.JumpTo(DialogIndex.RewardGoldMembershipDialog);
         game.Wait(0.5);
 
         game.Click("RewardGoldMembershipDialog/btnClaim");

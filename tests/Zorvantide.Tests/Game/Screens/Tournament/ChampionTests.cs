@@ -41,7 +41,7 @@ public sealed class ChampionTests : IDisposable
     {
         var result = new GamePlayDialogParam { idModeGame = GameMode.HardTournament, idHero = 1, curCoin = coins };
         (result.bonusReward, result.idItemBonus) = (bonus, chest);
-        DialogManager.Instance.ShowDialog(DialogIndex.ChampionDialog, result);
+        game.JumpTo(DialogIndex.ChampionDialog, result);
         game.Wait(1);
         return result;
     }
