@@ -13,7 +13,7 @@ public sealed partial class ArtStore
     private readonly Queue<Job> waiting = [];
     private readonly HashSet<(object, float, Vector2)> queued = [];
     private float pixelScale;
-    private int working;
+    private int working, held;
 
     public static ArtStore Current => Of(Stage.Current);
 
@@ -60,6 +60,17 @@ public sealed partial class ArtStore
             return;
         foreach (var piece in figure.PiecesOf(skin, everySkin))
             Add(new(piece, zoom, default, scale => piece.Prepare(figure.RasterScale(scale * zoom))));
+    }
+
+    /// <summary>
+    /// While held, what is asked for waits as though the workers were busy, so that the frames drawn meanwhile show only
+    /// what was made ready before: for tests.
+    /// </summary>
+    internal Hold HoldWork()
+    {
+        lock (gate)
+            held++;
+        return new Hold(this);
     }
 
     /// <summary>Starts the work on a stage that a window draws.</summary>
@@ -113,6 +124,8 @@ public sealed partial class ArtStore
 
     private void StartWorkers()
     {
+        if (held > 0)
+            return;
         for (; working < Math.Min(Workers, waiting.Count); working++)
             _ = Task.Run(Work);
     }
@@ -146,6 +159,19 @@ public sealed partial class ArtStore
         }
 
         LetGoBehind();
+    }
+
+    internal readonly struct Hold(ArtStore store) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (store.gate)
+            {
+                store.held--;
+                if (store.pixelScale > 0)
+                    store.StartWorkers();
+            }
+        }
     }
 
     private readonly record struct Job(object Art, float Zoom, Vector2 Size, Action<float> Make)

@@ -24,6 +24,8 @@ public sealed partial class BattleView
             item.Deselect();
         SetupItem(page);
         ShowHero();
+        if (panels.Holds(selection))
+            ReadyVersus(withOpponents: false);
 
         if (page != preHeroIndex && playSound)
             SoundManager.Instance.PlaySoundFx(SoundDefines.SOUND_EVENT.Click);

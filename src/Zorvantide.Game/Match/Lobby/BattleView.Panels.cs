@@ -23,6 +23,7 @@ public sealed partial class BattleView
             return;
 
         RestartRoutine(nameof(DelayEnableButtonPlay), DelayEnableButtonPlay());
+        ReadyVersus(withOpponents: true);
         AdvanceTutorial(tutorialSingleMatchStep, 1);
         AdvanceTutorial(tutorialUpgradeHeroStep, 0.5f);
     }

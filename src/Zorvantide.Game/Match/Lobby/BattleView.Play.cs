@@ -16,6 +16,9 @@ public sealed partial class BattleView
 
     private TournamentItem tournamentItem = null!;
 
+    /// <summary>Every opponent that the draw can give.</summary>
+    public static IEnumerable<int> Drawable => Enumerable.Range(1, GameDefines.HeroCount);
+
     public void OnPlayBtn()
     {
         int idHero = scrollSnapHero.CurrentPage + 1;
@@ -33,6 +36,16 @@ public sealed partial class BattleView
             dialogParam.idHero = idHero;
             DialogManager.Instance.ShowDialog(DialogIndex.ResumeTournamentDialog, dialogParam);
         }
+    }
+
+    // The opponent is drawn as play is pressed, so every side that the draw can give is made ready while the heroes are
+    // chosen, and the player's own side again as the carousel turns.
+    private void ReadyVersus(bool withOpponents)
+    {
+        if (ArtStore.Current is not { IsLive: true } art)
+            return;
+        IEnumerable<int?> opponents = withOpponents ? [null, .. Drawable.Select(id => (int?)id)] : [];
+        ((LoadingView)ViewManager.Instance.dicView[ViewIndex.LoadingView]).ReadySides(art, scrollSnapHero.CurrentPage + 1, opponents);
     }
 
     private static int DrawOpponent()

@@ -35,12 +35,19 @@ public sealed partial class LoadingView : BaseView
         if (viewParam is not GamePlayParam coming)
             return;
 
-        ReadySide(art, Node.Find("player"), coming.idHero);
-        ReadySide(art, Node.Find("enemy"), coming.idModeGame == GameMode.Boss ? null : coming.idEnemy);
+        ReadySides(art, coming.idHero, [coming.idModeGame == GameMode.Boss ? null : coming.idEnemy]);
 
         // A new player's first match is the tutorial's, which stands in for the match screen.
         if (DataAPIManager.Instance.GetTutorialStep() <= 0)
             FirstMatch.ReadyArt(art, coming);
+    }
+
+    /// <summary>The player's side with a hero, and the opponent's with each of some heroes, or with the boss for none.</summary>
+    public void ReadySides(ArtStore art, int idHero, IEnumerable<int?> opponents)
+    {
+        ReadySide(art, Node.Find("player"), idHero);
+        foreach (int? opponent in opponents)
+            ReadySide(art, Node.Find("enemy"), opponent);
     }
 
     private static TutorialIngameItem FirstMatch =>

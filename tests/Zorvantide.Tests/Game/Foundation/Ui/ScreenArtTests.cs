@@ -94,6 +94,40 @@ public sealed class ScreenArtTests
     }
 
     [Fact]
+    public void Whichever_opponent_the_draw_gives_the_versus_screen_is_ready_when_play_is_pressed()
+    {
+        using var game = Driver.Veteran(player => player.playerDeck.heroes.ForEach(hero => hero.level = Math.Max(hero.level, 1)),
+            new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        List<string> missed = [];
+        foreach (int opponent in BattleView.Drawable)
+        {
+            // The lobby is entered again for each draw, and the carousel turned to another hero of the player's.
+            game.JumpTo(ViewIndex.AchievementView);
+            game.JumpTo(ViewIndex.BattleView);
+            game.OpenHeroSelection();
+            int hero = 1 + opponent % GameDefines.HeroCount;
+            game.BrowseTo(hero);
+            window.Draw();
+
+            missed.AddRange(window.MadeWhile(() =>
+            {
+                ViewManager.Instance.SwithView(ViewIndex.LoadingView,
+                    new GamePlayParam { idModeGame = GameMode.Single, idHero = hero, idEnemy = opponent });
+
+                // The two sides take a second to slide in.
+                for (var frame = 0; frame < 70; frame++)
+                {
+                    game.Step();
+                    window.Draw();
+                }
+            }, ahead: true).Select(what => $"{hero} against {opponent}: {what}"));
+        }
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void The_first_match_of_a_new_player_is_ready_when_the_versus_screen_gives_way_to_it()
     {
         using var game = new Driver(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
@@ -233,8 +267,11 @@ public sealed class ScreenArtTests
             (size, surface) = (to, SKSurface.Create(new SKImageInfo(to.Width, to.Height)));
         }
 
-        /// <summary>What this thread read or rasterised during the action, once the store has made all it was asked.</summary>
-        public List<string> MadeWhile(Action action)
+        /// <summary>
+        /// What this thread read or rasterised during the action, once the store has made all it was asked. Held ahead,
+        /// the store's workers wait through the action, so that what it draws must all have been made ready before it.
+        /// </summary>
+        public List<string> MadeWhile(Action action, bool ahead = false)
         {
             var store = ArtStore.Of(game.Stage);
             var patience = DateTime.UtcNow.AddSeconds(60);
@@ -251,6 +288,7 @@ public sealed class ScreenArtTests
             HeavyWork.Done += Note;
             try
             {
+                using var held = ahead ? store.HoldWork() : default(ArtStore.Hold?);
                 action();
             }
             finally
