@@ -163,7 +163,7 @@ public sealed class Sprite
             for (int i = rasters.Count - 1; i >= 0; i--)
             {
                 if (rasters[i].Scale >= scale * Coarsest && rasters[i].Scale <= scale * Finest)
-                    return rasters[i].Image;
+                    return Used(i);
             }
 
             if (rasters.Count == RastersKept)
@@ -177,6 +177,20 @@ public sealed class Sprite
                 rasters.Add((scale, Rasters.FromPicture(drawing, Size * scale)));
             return rasters[^1].Image;
         }
+    }
+
+    // The raster used last goes last, so that a new scale takes the place of the one longest unused: a picture shown at
+    // many sizes across screens keeps those of the screen that is up and of those made ready ahead.
+    private SKImage Used(int index)
+    {
+        var raster = rasters[index];
+        if (index < rasters.Count - 1)
+        {
+            rasters.RemoveAt(index);
+            rasters.Add(raster);
+        }
+
+        return raster.Image;
     }
 
     // A texture drawn on the processor, or on another card, is rasterised again.

@@ -26,6 +26,34 @@ public sealed class ArtStoreTests : WidgetBench
         store.Detach();
     }
 
+    [Fact]
+    public void A_picture_shown_at_many_sizes_keeps_the_rasters_of_the_sizes_last_shown()
+    {
+        var glow = Square("glow");
+        List<string> made = [];
+        void Note(string doing, string what, TimeSpan took) => made.Add($"{doing} {what}");
+        HeavyWork.Done += Note;
+        try
+        {
+            // The lobby's own size is shown between the sizes that the screens ahead of it are made ready at.
+            foreach (float ahead in (float[])[2, 4, 8, 16, 32])
+            {
+                glow.RasterAt(1);
+                glow.RasterAt(ahead);
+            }
+
+            made.Clear();
+            glow.RasterAt(1);
+            glow.RasterAt(32);
+        }
+        finally
+        {
+            HeavyWork.Done -= Note;
+        }
+
+        Assert.Empty(made);
+    }
+
     private static void Settle(ArtStore store)
     {
         Assert.True(SpinWait.SpinUntil(() => store.Pending == 0, TimeSpan.FromSeconds(10)));
