@@ -3,8 +3,10 @@ namespace Zorvantide.Game.Look;
 /// <summary>Pops a dialog in with a small overshoot and whisks it away, in real time so that it works over a frozen match.</summary>
 public sealed class PopAnimation : BaseDialogAnimation
 {
+    private const float From = 0.72f;
+
     private static readonly Clip Show = new Clip(nameof(Show))
-        .Scale("", (0, 0.72f), (0.26f, 1, Ease.OutBack))
+        .Scale("", (0, From), (0.26f, 1, Ease.OutBack))
         .Fade("", (0, 0), (0.12f, 1));
 
     private static readonly Clip Hide = new Clip(nameof(Hide))
@@ -12,6 +14,8 @@ public sealed class PopAnimation : BaseDialogAnimation
         .Fade("", (0, 1), (0.1f, 0));
 
     private ClipPlayer? player;
+
+    public override float OpensFrom => From;
 
     private ClipPlayer Player => player ??= Node.Parent!.Add(new ClipPlayer(Show, Hide) { InRealTime = true });
 

@@ -13,7 +13,7 @@ public sealed partial class ArtStore
 
         foreach (var graphic in screen.GetAllInChildren<Graphic>())
         {
-            var zoom = Painter.ZoomStep(Painter.ZoomOf(graphic.Node.ToCanvas));
+            var zoom = ZoomOn(graphic.Node);
             switch (graphic)
             {
                 case Image { Sprite: { } sprite } image:
@@ -42,14 +42,14 @@ public sealed partial class ArtStore
     public void Ready(Sprite? sprite, Image shownIn)
     {
         if (IsLive && sprite is not null)
-            ReadyImage(sprite, shownIn, Painter.ZoomStep(Painter.ZoomOf(shownIn.Node.ToCanvas)));
+            ReadyImage(sprite, shownIn, ZoomOn(shownIn.Node));
     }
 
     /// <summary>A sprite at its own size on a node, which an animation may zoom further.</summary>
     public void Ready(Sprite? sprite, Node shownOn, float zoom = 1)
     {
         if (IsLive)
-            Ready(sprite, Painter.ZoomStep(Painter.ZoomOf(shownOn.ToCanvas) * zoom));
+            Ready(sprite, ZoomOn(shownOn, zoom));
     }
 
     /// <summary>A sprite stretched to a size in canvas pixels, as an image of that size shows it.</summary>
@@ -58,6 +58,9 @@ public sealed partial class ArtStore
         if (IsLive && sprite is not null)
             Add(new(sprite, 1, size, scale => sprite.Prepare(scale * Image.StretchOf(sprite, size, false))));
     }
+
+    // The coarse step of zoom that drawing rasterises a node's art for.
+    private float ZoomOn(Node node, float zoom = 1) => Painter.ZoomStep(Painter.ZoomOf(node.ToCanvas) * zoom * opening);
 
     // Its size is read on the worker, since that may read the file.
     private void ReadyImage(Sprite sprite, Image image, float zoom)

@@ -12,7 +12,7 @@ public sealed partial class ArtStore
     private readonly Lock gate = new();
     private readonly Queue<Job> waiting = [];
     private readonly HashSet<(object, float, Vector2)> queued = [];
-    private float pixelScale;
+    private float pixelScale, opening = 1;
     private int working, held;
 
     public static ArtStore Current => Of(Stage.Current);
@@ -51,7 +51,17 @@ public sealed partial class ArtStore
     public void Ready(Skeletons.SkeletonData? figure, Node shownOn, string? skin = null, bool everySkin = false)
     {
         if (IsLive)
-            Ready(figure, skin, everySkin, Painter.ZoomStep(Painter.ZoomOf(shownOn.ToCanvas)));
+            Ready(figure, skin, everySkin, ZoomOn(shownOn));
+    }
+
+    /// <summary>
+    /// Within it, what is asked for on a node is made for the node drawn at a share of its size, as an opening animation
+    /// shows a screen before it comes to rest.
+    /// </summary>
+    public Opening Opens(float scale)
+    {
+        opening = scale;
+        return new Opening(this);
     }
 
     internal void Ready(Skeletons.SkeletonData? figure, string? skin, bool everySkin, float zoom)
@@ -159,6 +169,11 @@ public sealed partial class ArtStore
         }
 
         LetGoBehind();
+    }
+
+    public readonly struct Opening(ArtStore store) : IDisposable
+    {
+        public void Dispose() => store.opening = 1;
     }
 
     internal readonly struct Hold(ArtStore store) : IDisposable

@@ -22,6 +22,20 @@ public abstract class BaseDialog : Component
     /// <summary>Names the art that it shows: everything under its node, and what it sets at run time.</summary>
     public virtual void ReadyArt(ArtStore art) => art.Ready(Node);
 
+    /// <summary>
+    /// Has its art made ready as it will stand, and as its opening first shows it, smaller: a picture rasterised for a
+    /// larger step of zoom than that does not serve the first frames.
+    /// </summary>
+    public void ReadyToOpen(ArtStore art)
+    {
+        ReadyArt(art);
+        if (Animation.OpensFrom is var from and not 1)
+        {
+            using (art.Opens(from))
+                ReadyArt(art);
+        }
+    }
+
     public virtual void OnSetup(DialogParam? param) { }
 
     /// <summary>The show animation has ended.</summary>

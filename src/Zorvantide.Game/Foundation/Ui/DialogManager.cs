@@ -31,7 +31,7 @@ public sealed class DialogManager : Component
         var dialog = dicDialog[index];
         ViewManager.Instance.CheckRoute(index);
         if (ArtStore.Current is { IsLive: true } art)
-            dialog.ReadyArt(art);
+            dialog.ReadyToOpen(art);
 
         // Listed before its set-up runs, since that may hide it again or open another dialog above it.
         if (index != DialogIndex.NotifyDialog)

@@ -92,7 +92,7 @@ public sealed class ViewManager : Component
         foreach (var next in ScreensAhead.ViewsAfter(shown))
             ReadyArt(next, viewParam);
         foreach (var dialog in ScreensAhead.DialogsAfter(shown))
-            DialogManager.Instance.dicDialog[dialog].ReadyArt(art);
+            DialogManager.Instance.dicDialog[dialog].ReadyToOpen(art);
     }
 
     private void ShowNewView(ViewIndex viewIndex, ViewParam? viewParam, Action? callback)

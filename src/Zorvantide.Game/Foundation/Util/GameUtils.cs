@@ -26,6 +26,13 @@ public static partial class GameUtils
         int id => GetAvatar(id),
     };
 
+    /// <summary>Every picture that the player may wear: each hero's, and the social one once it has arrived.</summary>
+    public static IEnumerable<Sprite> Avatars() =>
+    [
+        .. SpriteManager.Instance.GetAvatarSocial() is { } social ? [social] : Array.Empty<Sprite>(),
+        .. Enumerable.Range(1, GameDefines.HeroCount).Select(GetAvatar),
+    ];
+
     public static Sprite GetAvatar(int id) =>
         SpriteManager.Instance.GetHeroIcon(FormattableString.Invariant($"icon_avatar_{Math.Max(id, 1) - 1}"));
 

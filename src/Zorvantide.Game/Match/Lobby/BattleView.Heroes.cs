@@ -24,8 +24,7 @@ public sealed partial class BattleView
             item.Deselect();
         SetupItem(page);
         ShowHero();
-        if (panels.Holds(selection))
-            ReadyVersus(withOpponents: false);
+        ReadyForShownHero();
 
         if (page != preHeroIndex && playSound)
             SoundManager.Instance.PlaySoundFx(SoundDefines.SOUND_EVENT.Click);

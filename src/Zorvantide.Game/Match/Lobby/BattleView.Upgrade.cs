@@ -5,6 +5,10 @@ namespace Zorvantide.Game.Match;
 // Buying the shown hero, and the ways to level up it and its skill. The dialogs do the levelling and call back.
 public sealed partial class BattleView
 {
+    // They show the hero on the carousel.
+    private static readonly DialogIndex[] HeroDialogs =
+        [DialogIndex.HeroUpgradeDialog, DialogIndex.SkillUpgradeDialog, DialogIndex.SkillInfoDialog];
+
     public QuickUpgrade quickHero = null!, quickSkill = null!;
 
     private HeroData heroData = null!;
@@ -63,6 +67,17 @@ public sealed partial class BattleView
 
     public void OnClickSkillInfo() => DialogManager.Instance.ShowDialog(
         DialogIndex.SkillInfoDialog, new SkillInfoParam { idHero = scrollSnapHero.CurrentPage, battleView = this });
+
+    // The dialogs that show the hero on the carousel, and the player's side of the versus screen, follow it as it turns.
+    private void ReadyForShownHero()
+    {
+        if (ArtStore.Current is not { IsLive: true } art)
+            return;
+        foreach (var dialog in HeroDialogs)
+            DialogManager.Instance.dicDialog[dialog].ReadyToOpen(art);
+        if (panels.Holds(selection))
+            ReadyVersus(withOpponents: false);
+    }
 
     private void InitUpgrades()
     {

@@ -27,6 +27,11 @@ public sealed partial class BattleView : BaseView, IBackKeyHandler
         getNowBtn = 13,
     }
 
+    internal static BattleView Lobby => (BattleView)ViewManager.Instance.dicView[ViewIndex.BattleView];
+
+    /// <summary>The hero on the carousel's page, whose skill and upgrades the lobby's dialogs show.</summary>
+    public int ShownHeroId => scrollSnapHero.CurrentPage + 1;
+
     private static DataAPIManager Player => DataAPIManager.Instance;
 
     public override void Init()

@@ -39,6 +39,19 @@ public sealed partial class DailyGiftDialog : BaseDialog
         base.Init();
     }
 
+    /// <summary>With every day's gift on its tile and in the showcase, where a doubled one shows too.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        var showcase = select.Find<Image>("pack_coin/icon_gift");
+        for (int day = 0; day < lsItem.Count; day++)
+        {
+            art.Ready(GiftWeek.PictureOf(day), lsItem[day].Node.Find<Image>("icon/icon_gift"));
+            art.Ready(GiftWeek.PictureOf(day), showcase);
+            art.Ready(GiftWeek.PictureOf(day, isDoubled: true), showcase);
+        }
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         battleView = ((BattleParam)param!).battleView;

@@ -29,6 +29,14 @@ public sealed class GiftItem : BaseItemDialog
             Kit.Icon("icon", null, 48).At(-94, 0),
             Kit.Text("lblNum", 44, 128).Left().At(0, 0)).At(0, 6)).Sized(Width, Height).With<GiftItem>();
 
+    /// <summary>The pictures of a gift, as <see cref="SetupGift"/> shows them.</summary>
+    public void ReadyArt(ArtStore art, int gift)
+    {
+        int item = cfGift.GetItemById(gift);
+        art.Ready(ItemIcon.Of(item), iconImg);
+        art.Ready(ItemIcon.OfAmount(item, cfGift.GetValueById(gift)), iconPackImg);
+    }
+
     public void SetupGift(int gift, bool isReachable, bool isTaken)
     {
         index = gift;

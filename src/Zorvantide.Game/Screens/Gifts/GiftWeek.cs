@@ -27,11 +27,15 @@ public static class GiftWeek
 
     public static string DayName(int day) => LocalizeManager.Instance.Format("str_DailyGiftDialog_Day", day + 1);
 
+    /// <summary>The picture of a day's gift, of the amount that a claim pays.</summary>
+    public static Sprite PictureOf(int day, bool isDoubled = false) =>
+        ItemIcon.OfAmount(Gifts.GetItemById(day), Gifts.GetValueById(day) * (isDoubled ? 2 : 1));
+
     /// <summary>Shows a day's gift on the children "icon_gift" and "lblNum".</summary>
     public static void ShowGift(Node holder, int day, bool isDoubled = false)
     {
         int item = Gifts.GetItemById(day), amount = Gifts.GetValueById(day) * (isDoubled ? 2 : 1);
-        holder.Find<Image>("icon_gift").Sprite = ItemIcon.OfAmount(item, amount);
+        holder.Find<Image>("icon_gift").Sprite = PictureOf(day, isDoubled);
         string number = FormattableString.Invariant($"{amount}");
         holder.Find<Label>("lblNum").Text = (ItemId.IsCurrency(item), ItemId.IsChest(item), isDoubled) switch
         {

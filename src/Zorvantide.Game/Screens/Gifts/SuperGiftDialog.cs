@@ -26,6 +26,14 @@ public sealed class SuperGiftDialog : BaseDialog
         base.Init();
     }
 
+    /// <summary>With the pictures of its gifts, which it shows as it opens.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        for (int gift = 0; gift < maxGift; gift++)
+            giftPanel[gift].Get<GiftItem>().ReadyArt(art, gift);
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         battleView = ((BattleParam)param!).battleView;

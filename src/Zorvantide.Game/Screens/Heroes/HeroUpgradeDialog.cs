@@ -21,6 +21,15 @@ public sealed partial class HeroUpgradeDialog : LevelUpDialog
         base.Init();
     }
 
+    /// <summary>With the figure and the fragments of the hero on the lobby's carousel, whom it raises.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        int hero = BattleView.Lobby.ShownHeroId;
+        art.Ready(SkeletonDataCache.Instance.GetData((GameDefines.HeroID)(hero - 1)), charUITrans);
+        ReadyFragments(art, ItemId.FirstHeroFragment + hero - 1);
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         var heroUpgradeParam = (HeroUpgradeParam)param!;

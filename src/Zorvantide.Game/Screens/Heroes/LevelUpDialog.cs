@@ -28,6 +28,8 @@ public abstract class LevelUpDialog : BaseDialog
 
     protected static void Play(SoundDefines.SOUND_EVENT sound) => SoundManager.Instance.PlaySoundFx(sound);
 
+    protected void ReadyFragments(ArtStore art, int itemId) => art.Ready(ItemIcon.Of(itemId), FragmentBar.Find<Image>("icon"));
+
     protected IEnumerator<Wait> DrainFragments(int itemId, int cost)
     {
         FragmentBar.SetActive(true);

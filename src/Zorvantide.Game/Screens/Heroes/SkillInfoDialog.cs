@@ -17,11 +17,9 @@ public sealed partial class SkillInfoDialog : BaseDialog
     private ConfigSkillData cfSkill = null!;
     private HeroID idHero;
 
-    /// <summary>The skill only shows in the hero's next attack.</summary>
-    private bool EndsWithShot => idHero is HeroID.SpartanBoy or HeroID.Shaker;
+    private bool EndsWithShot => ShowsInShot(idHero);
 
-    /// <summary>What the stage shows: Bunnie's skill is shown on the board, and a shot always needs the dummy.</summary>
-    private int Kind => idHero == HeroID.Bunnie ? OnBoard : EndsWithShot ? OnOpponent : cfSkill.posAppear;
+    private int Kind => KindOf(idHero, cfSkill);
 
     public override void Init()
     {
@@ -34,20 +32,41 @@ public sealed partial class SkillInfoDialog : BaseDialog
         base.Init();
     }
 
+    /// <summary>
+    /// With the stage of the skill of the hero on the lobby's carousel: its icon, the hero, the dummy and a shot's weapon.
+    /// </summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        int heroId = BattleView.Lobby.ShownHeroId;
+        var hero = (HeroID)(heroId - 1);
+        var stage = StageOf(KindOf(hero, SkillOf(heroId)));
+        var figures = SkeletonDataCache.Instance;
+        art.Ready(ItemIcon.OfSkill(heroId), stage.Find<Image>("info/icon/icon_skill"));
+        art.Ready(figures.GetData(hero), stage.Find("P1/CharUI"));
+        if (stage == skillType2)
+            art.Ready(figures.GetData((HeroID)(DummyId - 1)), stage.Find("P2/CharUI"));
+        if (ShowsInShot(hero))
+            art.Ready(figures.GetWeaponData(hero), weaponViewPlayer.Node, WeaponView.SkinOf(hero, strength: 1));
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         var skillInfoParam = (SkillInfoParam)param!;
         (idHero, battleView) = ((HeroID)skillInfoParam.idHero, skillInfoParam.battleView);
         var skillData = DataAPIManager.Instance.GetHeroDataByID(skillInfoParam.idHero + 1)!;
-        cfSkill = ConfigManager.configSkill.GetConfigByHeroID(skillData.skill.id)!;
+        cfSkill = SkillOf(skillData.id);
 
-        var stage = ChooseStage();
+        var stage = StageOf(Kind);
         foreach (var layout in (Node[])[skillType1, skillType2, skillType3])
             layout.SetActive(layout == stage);
         Describe(stage.Find("info/icon"), skillData);
         ShowHero(skillData.id, stage.Find("P1/CharUI"));
         if (stage == skillType2)
             ShowDummy();
+
+        // The skill's effects and the weapon's wake are made only now, and are first seen once the hero casts.
+        ArtStore.Current.Ready(Node);
         StartRoutine(Kind == OnBoard ? DemonstrateOnBlocks() : Demonstrate());
     }
 
@@ -62,7 +81,17 @@ public sealed partial class SkillInfoDialog : BaseDialog
         Close();
     }
 
-    private Node ChooseStage() => Kind switch
+    /// <summary>The skill only shows in the hero's next attack.</summary>
+    private static bool ShowsInShot(HeroID hero) => hero is HeroID.SpartanBoy or HeroID.Shaker;
+
+    /// <summary>What the stage shows: Bunnie's skill is shown on the board, and a shot always needs the dummy.</summary>
+    private static int KindOf(HeroID hero, ConfigSkillData skill) =>
+        hero == HeroID.Bunnie ? OnBoard : ShowsInShot(hero) ? OnOpponent : skill.posAppear;
+
+    private static ConfigSkillData SkillOf(int heroId) =>
+        ConfigManager.configSkill.GetConfigByHeroID(DataAPIManager.Instance.GetHeroDataByID(heroId)!.skill.id)!;
+
+    private Node StageOf(int kind) => kind switch
     {
         OnOpponent => skillType2,
         OnCaster => skillType1,

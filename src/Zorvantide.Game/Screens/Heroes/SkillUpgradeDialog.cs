@@ -27,6 +27,15 @@ public sealed partial class SkillUpgradeDialog : LevelUpDialog
         base.Init();
     }
 
+    /// <summary>With the icon and the fragments of the skill of the hero on the lobby's carousel, which it raises.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        int hero = BattleView.Lobby.ShownHeroId;
+        art.Ready(ItemIcon.OfSkill(hero), iconSkillImg);
+        ReadyFragments(art, ItemId.FirstSkillFragment + hero - 1);
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         skillUpgradeParam = (SkillUpgradeParam)param!;

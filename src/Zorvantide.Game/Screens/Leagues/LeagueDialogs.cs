@@ -11,6 +11,20 @@ public abstract partial class LeagueDialog(SOUND_EVENT music, string cup) : Base
         base.Init();
     }
 
+    /// <summary>The images that show a cup.</summary>
+    protected virtual IEnumerable<string> Cups => [cup];
+
+    /// <summary>With every league's cup in each place for one, since any league may be reached or left.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        foreach (string image in Cups)
+        {
+            foreach (var league in ConfigManager.configRank.records)
+                art.Ready(ItemIcon.OfLeague(league), Node.Find<Image>($"cup/{image}"));
+        }
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         SoundManager.Instance.PlayMusic(music, loop: false);
@@ -22,7 +36,7 @@ public abstract partial class LeagueDialog(SOUND_EVENT music, string cup) : Base
     protected void ShowCup(string image, int rank)
     {
         var league = ConfigManager.configRank.OrLowest(ConfigManager.configRank.GetConfigByID(rank));
-        Node.Find<Image>($"cup/{image}").Sprite = SpriteManager.Instance.GetItemIcon(league.prefabName);
+        Node.Find<Image>($"cup/{image}").Sprite = ItemIcon.OfLeague(league);
     }
 }
 
@@ -42,6 +56,8 @@ public sealed class RankedRelegatedDialog() : LeagueDialog(SOUND_EVENT.BGM_Releg
 {
     public static Node Layout() =>
         Falling<RankedRelegatedDialog>("str_RankedRelegatedDialog_Title");
+
+    protected override IEnumerable<string> Cups => [.. base.Cups, "icon_PreCup"];
 
     public override void OnSetup(DialogParam? param)
     {

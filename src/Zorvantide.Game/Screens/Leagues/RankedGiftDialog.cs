@@ -34,16 +34,26 @@ public sealed partial class RankedGiftDialog : BaseDialog
         base.Init();
     }
 
+    /// <summary>With every league's cup and gift, since the trophies may have moved the player to any league.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        foreach (var league in ConfigManager.configRank.records)
+        {
+            art.Ready(ItemIcon.OfLeague(league), m_rankIconImg);
+            art.Ready(GiftOf(league), m_rewardIconImg);
+        }
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         int trophies = DataAPIManager.Instance.GetPlayerInfoTrophy();
         m_cfRank = ConfigManager.configRank.OrLowest(ConfigManager.configRank.GetConfigByTrophy(trophies));
         m_trophyLbl.Text = FormattableString.Invariant($"{trophies}");
-        m_rankIconImg.Sprite = SpriteManager.Instance.GetItemIcon(m_cfRank.prefabName);
+        m_rankIconImg.Sprite = ItemIcon.OfLeague(m_cfRank);
         m_rankLbl.Text = m_cfRank.name;
         m_rewardLbl.Text = FormattableString.Invariant($"+{m_cfRank.value}");
-        m_rewardIconImg.Sprite =
-            m_cfRank.itemId == ItemId.Coin ? ItemIcon.OfAmount(ItemId.Coin, 0) : ItemIcon.Of(m_cfRank.itemId);
+        m_rewardIconImg.Sprite = GiftOf(m_cfRank);
 
         ShowClaimable(RealTimeManager.Instance.CanReceiveRankGift());
         if (!m_waitTrans.ActiveSelf)
@@ -85,6 +95,9 @@ public sealed partial class RankedGiftDialog : BaseDialog
     }
 
     private void OnCancel() => Close();
+
+    private static Sprite GiftOf(ConfigRankData league) =>
+        league.itemId == ItemId.Coin ? ItemIcon.OfAmount(ItemId.Coin, 0) : ItemIcon.Of(league.itemId);
 
     private void ShowClaimable(bool isClaimable)
     {

@@ -34,6 +34,14 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
         base.Init();
     }
 
+    /// <summary>With each page's picture, which the pages are given as the dialog opens.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        for (int page = 0; page < countIcon; page++)
+            lsIconsItem[page].ReadyArt(art, HeroOn(page));
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         settingParam = param as SettingParam;

@@ -27,13 +27,14 @@ public sealed class IconItem : BaseItemDialog
             Kit.Ring("frameGold", Diameter, gold: true))).Pressable().With<IconItem>();
 
     /// <param name="hero">Null for the social page.</param>
+    public void ReadyArt(ArtStore art, ConfigHeroData? hero) => art.Ready(PictureOf(hero), iconImg);
+
+    /// <inheritdoc cref="ReadyArt"/>
     public void SetupIcon(ConfigHeroData? hero)
     {
         cf = hero;
         data = hero is null ? null : DataAPIManager.Instance.GetHeroDataByID(hero.id);
-        iconImg.Sprite = hero is null
-            ? SpriteManager.Instance.GetAvatarSocial() ?? GameUtils.GetAvatar(1)
-            : GameUtils.GetAvatar(hero.id);
+        iconImg.Sprite = PictureOf(hero);
         ShowSelected(true);
         UpdateIconInfo();
     }
@@ -62,6 +63,10 @@ public sealed class IconItem : BaseItemDialog
     }
 
     public void OnConnectSocial() => SocialHelper.Login();
+
+    private static Sprite PictureOf(ConfigHeroData? hero) => hero is null
+        ? SpriteManager.Instance.GetAvatarSocial() ?? GameUtils.GetAvatar(1)
+        : GameUtils.GetAvatar(hero.id);
 
     protected override void OnCreate()
     {

@@ -48,6 +48,14 @@ public sealed partial class SettingView : BaseView
         socialBtn.Route(Click, ButtonIndex.socialBtn);
     }
 
+    /// <summary>With every picture that the player may choose to wear in the avatar dialog.</summary>
+    public override void ReadyArt(ArtStore art, ViewParam? viewParam)
+    {
+        base.ReadyArt(art, viewParam);
+        foreach (var avatar in GameUtils.Avatars())
+            art.Ready(avatar, iconImg);
+    }
+
     public override void OnSetup(ViewParam? viewParam, Action? callback)
     {
         UpdateInfo();

@@ -18,6 +18,9 @@ public static class ItemIcon
             ? SpriteManager.Instance.GetItemIcon(pile)
             : Of(itemId);
 
+    /// <summary>A league's cup.</summary>
+    public static Sprite OfLeague(ConfigRankData league) => SpriteManager.Instance.GetItemIcon(league.prefabName);
+
     public static Sprite OfSkill(int heroId) =>
         SpriteManager.Instance.GetAchievementIcon(FormattableString.Invariant($"icon_skill_{heroId - 1}"));
 }

@@ -1,0 +1,109 @@
+using Zorvantide.Desktop;
+
+namespace Zorvantide.Tests.Ui;
+
+public sealed class DialogArtTests
+{
+    // How to reach the screen that opens a dialog, and the opening itself, which the screen must have readied ahead.
+    private sealed record Opening(string Dialog, Action<PlayerData> Save, Action<Driver> Reach, Action<Driver> Open);
+
+    private static readonly Opening[] Openings =
+    [
+        new("DailyGiftDialog", MissedADay, Lobby, game => game.Click("btnDailyGifts")),
+        new("SuperGiftDialog", _ => { }, Lobby, game => game.Click("btnSuperGift")),
+        new("HeroUpgradeDialog", Collector, Upgrades, game => game.Click("card/btn_upgrade")),
+        new("SkillUpgradeDialog", Collector, Upgrades, game => game.Click("Skills/btn_upgrade")),
+        .. Enumerable.Range(1, GameDefines.HeroCount).Select(hero =>
+            new Opening($"SkillInfoDialog of hero {hero}", EveryHero, game => Browse(game, hero), game => game.Click("btn_Skill"))),
+        new("RankedPromotionDialog", _ => { }, RankedMatch, game => Announce(game, DialogIndex.RankedPromotionDialog, 1, 2)),
+        new("RankedRelegatedDialog", _ => { }, RankedMatch, game => Announce(game, DialogIndex.RankedRelegatedDialog, 3, 2)),
+        new("RankedGiftDialog", player => player.playerInfo.rankMatchTotal = 1, Board, game => game.Click("btn_info")),
+        new("ChangeAvatarDialog", _ => { }, Settings, game => game.Click("avatar/btn_edit")),
+    ];
+
+    public static TheoryData<string> Dialogs => [.. Openings.Select(opening => opening.Dialog)];
+
+    [Theory]
+    [MemberData(nameof(Dialogs))]
+    public void A_dialog_shows_the_pictures_that_it_sets_as_it_opens_made_ready_by_the_screen_below(string dialog)
+    {
+        var opening = Openings.Single(opening => opening.Dialog == dialog);
+        using var game = Driver.Veteran(opening.Save, new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        opening.Reach(game);
+        game.Wait(1);
+        window.Draw();
+
+        // What it shows as it opens was made before; what it shows later was made while the opening played.
+        var missed = window.MadeWhile(() =>
+        {
+            opening.Open(game);
+            Frames(game, window, seconds: 0.5);
+        }, ahead: true);
+        missed.AddRange(window.MadeWhile(() => Frames(game, window, seconds: 3)).Select(what => $"later: {what}"));
+
+        Assert.Empty(missed);
+    }
+
+    private static void Frames(Driver game, SmallWindow window, double seconds)
+    {
+        for (var frame = 0; frame < seconds * Stage.FrameRate; frame++)
+        {
+            game.Step();
+            window.Draw();
+        }
+    }
+
+    // Each screen is entered again now that a window draws the game, so that it readies what it leads to.
+    private static void Lobby(Driver game)
+    {
+        game.JumpTo(ViewIndex.AchievementView);
+        game.JumpTo(ViewIndex.BattleView);
+    }
+
+    private static void Upgrades(Driver game)
+    {
+        Lobby(game);
+        game.OpenUpgrades();
+    }
+
+    private static void Browse(Driver game, int hero)
+    {
+        Lobby(game);
+        game.OpenHeroSelection();
+        game.BrowseTo(hero);
+    }
+
+    private static void Board(Driver game)
+    {
+        Lobby(game);
+        game.OpenTab("tab_leaderboard");
+    }
+
+    private static void Settings(Driver game)
+    {
+        Lobby(game);
+        game.OpenTab("tab_settings");
+    }
+
+    private static void RankedMatch(Driver game)
+    {
+        game.JumpTo(ViewIndex.AchievementView);
+        game.JumpTo(ViewIndex.IngameView, new GamePlayParam { idModeGame = GameMode.Ranked, idHero = 1, idEnemy = 2 });
+    }
+
+    // The match has just been claimed.
+    private static void Announce(Driver game, DialogIndex dialog, int from, int to) =>
+        game.JumpTo(dialog, new RankedParam { preRank = from, curRank = to });
+
+    private static void MissedADay(PlayerData player) =>
+        (player.playerSave.curDaily, player.playerSave.dailyGiftReceive, player.playerSave.isGetDailyGift) = (3, "1-0-1-0-0-0-0-", false);
+
+    private static void Collector(PlayerData player)
+    {
+        var hero = player.playerDeck.heroes[0];
+        (hero.fragment, hero.skill.fragment) = (99, 99);
+    }
+
+    private static void EveryHero(PlayerData player) => player.playerDeck.heroes.ForEach(hero => hero.level = Math.Max(hero.level, 1));
+}
