@@ -10,7 +10,8 @@ public readonly record struct Slice(float Left, float Top, float Right, float Bo
 /// <summary>A named picture. Vector art is read when first measured and rasterised at the scale at which it is shown.</summary>
 public sealed class Sprite
 {
-    private const int RastersKept = 5;
+    // The glow is shown at nine sizes by the lobby and the screens that it leads to, all of which are made ready together.
+    internal const int RastersKept = 12;
 
     // A raster serves from slightly above its own scale down to where minifying would start to shimmer.
     private const float Coarsest = 0.96f, Finest = 1.5f;

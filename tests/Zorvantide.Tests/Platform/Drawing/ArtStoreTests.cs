@@ -35,16 +35,19 @@ public sealed class ArtStoreTests : WidgetBench
         HeavyWork.Done += Note;
         try
         {
-            // The lobby's own size is shown between the sizes that the screens ahead of it are made ready at.
-            foreach (float ahead in (float[])[2, 4, 8, 16, 32])
+            // The lobby's own size is shown between the sizes that the screens ahead of it are made ready at, one more than
+            // a picture keeps.
+            float[] ahead = [.. Enumerable.Range(-Sprite.RastersKept / 2, Sprite.RastersKept + 1)
+                .Where(step => step != 0).Select(step => MathF.Pow(1.6f, step))];
+            foreach (float size in ahead)
             {
                 glow.RasterAt(1);
-                glow.RasterAt(ahead);
+                glow.RasterAt(size);
             }
 
             made.Clear();
             glow.RasterAt(1);
-            glow.RasterAt(32);
+            glow.RasterAt(ahead[^1]);
         }
         finally
         {

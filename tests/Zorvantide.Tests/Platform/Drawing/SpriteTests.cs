@@ -15,8 +15,8 @@ public sealed class SpriteTests
         using (RetiredRasters.Drawing())
         {
             first = sprite.RasterAt(1);
-            for (var scale = 2; scale <= 64; scale *= 2)
-                sprite.RasterAt(scale);
+            for (var step = 1; step <= Sprite.RastersKept; step++)
+                sprite.RasterAt(MathF.Pow(1.6f, -step));
 
             surface.Canvas.DrawImage(first, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
             Assert.NotEqual(IntPtr.Zero, first.Handle);
