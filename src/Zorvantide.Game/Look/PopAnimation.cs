@@ -15,7 +15,9 @@ public sealed class PopAnimation : BaseDialogAnimation
 
     private ClipPlayer? player;
 
-    public override float OpensFrom => From;
+    // From a share of the dialog's size to a little past it, and back.
+    public override IReadOnlyList<float> Opening { get; } =
+        [From, From + (1 - From) * Enumerable.Range(0, 101).Max(step => Ease.OutBack.Apply(step / 100f))];
 
     private ClipPlayer Player => player ??= Node.Parent!.Add(new ClipPlayer(Show, Hide) { InRealTime = true });
 

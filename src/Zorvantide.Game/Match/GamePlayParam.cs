@@ -20,6 +20,14 @@ public sealed class GamePlayParam : ViewParam
     public int curDame;
     public int idItemBonus = ItemId.Coin;
 
+    /// <summary>The match that the current view plays or has just won, which the results over it show.</summary>
+    public static GamePlayParam? OnScreen => ViewManager.Instance.currentView switch
+    {
+        IngameView match => match.gameParam,
+        FinishView finish => finish.Won,
+        _ => null,
+    };
+
     /// <summary>A copy for a dialog to own. Dialogs are not told the opponent's name.</summary>
     public GamePlayDialogParam ToDialogParam() => new()
     {

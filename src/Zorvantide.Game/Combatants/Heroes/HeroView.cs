@@ -25,6 +25,13 @@ public sealed class HeroView : Component
     public static Node Layout(string name) =>
         new Node(name, new Node(Target).At(0, ChestHeight)).With<SkeletonView>().With<HeroView>();
 
+    /// <summary>Has the pieces of a hero, by its id from 1, made ready as a hero view on the node would show them.</summary>
+    public static void ReadyArt(ArtStore art, int idHero, Node shownOn)
+    {
+        if (idHero is >= 1 and <= HeroCount)
+            art.Ready(SkeletonDataCache.Instance.GetData((HeroID)(idHero - 1)), shownOn);
+    }
+
     /// <summary>Asking for the hero that is already shown changes nothing, not even its state.</summary>
     public void InitHero(HeroID heroID)
     {

@@ -23,15 +23,15 @@ public abstract class BaseDialog : Component
     public virtual void ReadyArt(ArtStore art) => art.Ready(Node);
 
     /// <summary>
-    /// Has its art made ready as it will stand, and as its opening first shows it, smaller: a picture rasterised for a
-    /// larger step of zoom than that does not serve the first frames.
+    /// Has its art made ready as it will stand, and as its opening shows it, smaller and larger: a picture rasterised for
+    /// another step of zoom does not serve those frames.
     /// </summary>
     public void ReadyToOpen(ArtStore art)
     {
         ReadyArt(art);
-        if (Animation.OpensFrom is var from and not 1)
+        foreach (float share in Animation.Opening)
         {
-            using (art.Opens(from))
+            using (art.Opens(share))
                 ReadyArt(art);
         }
     }

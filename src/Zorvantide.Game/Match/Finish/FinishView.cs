@@ -26,8 +26,20 @@ public sealed partial class FinishView : BaseView
         m_dragObj.Enabled = false;
     }
 
+    /// <summary>The match won, from the moment this view is set up.</summary>
+    public GamePlayParam? Won { get; private set; }
+
+    /// <summary>With the beaten opponent, whom it shows in place of the player's hero.</summary>
+    public override void ReadyArt(ArtStore art, ViewParam? viewParam)
+    {
+        base.ReadyArt(art, viewParam);
+        if (viewParam is GamePlayParam match)
+            HeroView.ReadyArt(art, match.idEnemy, charUITrans);
+    }
+
     public override void OnSetup(ViewParam? viewParam, Action? callback)
     {
+        Won = (GamePlayParam)viewParam!;
         DataAPIManager.Instance.SetLoseCount(0);
         SoundManager.Instance.PlayMusic(SoundDefines.SOUND_EVENT.BGM_FinishHim, loop: false);
         if (RealTimeManager.Instance.CanGetNextBattleReward())

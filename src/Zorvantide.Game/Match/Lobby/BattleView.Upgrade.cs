@@ -7,7 +7,10 @@ public sealed partial class BattleView
 {
     // They show the hero on the carousel.
     private static readonly DialogIndex[] HeroDialogs =
-        [DialogIndex.HeroUpgradeDialog, DialogIndex.SkillUpgradeDialog, DialogIndex.SkillInfoDialog];
+    [
+        DialogIndex.HeroUpgradeDialog, DialogIndex.SkillUpgradeDialog, DialogIndex.SkillInfoDialog, DialogIndex.UnlockHeroDialog,
+        DialogIndex.ResumeTournamentDialog,
+    ];
 
     public QuickUpgrade quickHero = null!, quickSkill = null!;
 

@@ -23,6 +23,13 @@ public sealed partial class BossResultDialog() : ResultDialog(coinLabel: "Reward
         Node.Find<Label>("Best_damage/lblDamage").Text = GameUtils.FormatNumber(data.GetDameBoss());
     }
 
+    /// <summary>With the boss, whom it borrows from the match.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        art.Ready(HeroManager.Instance.bossGO.GetInChildren<SkeletonView>().Data, Node.Find("anim_boss"));
+    }
+
     protected override void Claim()
     {
         DataAPIManager.Instance.AddCoin(gameParam.curCoin);

@@ -6,6 +6,15 @@ public abstract class MatchResultDialog(bool isWin) : ResultDialog
     /// <summary>Null unless the match was ranked.</summary>
     private RankedParam? rankParam;
 
+    /// <summary>With the hero of the match that it tells of.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        if (GamePlayParam.OnScreen is { } match)
+            HeroView.ReadyArt(art, match.idHero, Node.GetInChildren<HeroView>().Node);
+        Node.TryGetInChildren<RewardTrackPanel>()?.ReadyArt(art);
+    }
+
     protected override void ShowResult()
     {
         var music = isWin ? SoundDefines.SOUND_EVENT.BGM_Win : SoundDefines.SOUND_EVENT.BGM_Lose;

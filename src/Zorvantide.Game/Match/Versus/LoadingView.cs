@@ -56,8 +56,8 @@ public sealed partial class LoadingView : BaseView
     private static void ReadySide(ArtStore art, Node side, int? idHero)
     {
         art.Ready(AvatarOf(idHero), side.Find<Image>("Image"));
-        if (idHero is >= 1 and <= GameDefines.HeroCount)
-            art.Ready(SkeletonDataCache.Instance.GetData((GameDefines.HeroID)(idHero - 1)), side.Find("hero"));
+        if (idHero is { } hero)
+            HeroView.ReadyArt(art, hero, side.Find("hero"));
     }
 
     private static Sprite AvatarOf(int? idHero) =>

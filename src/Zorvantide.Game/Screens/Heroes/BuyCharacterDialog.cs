@@ -29,6 +29,13 @@ public sealed class BuyCharacterDialog : BaseDialog
         base.Init();
     }
 
+    /// <summary>With the hero that it would sell.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        HeroView.ReadyArt(art, HeroPurchase.Candidate, m_animMarker);
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         m_param = (BuyCharacterParam)param!;

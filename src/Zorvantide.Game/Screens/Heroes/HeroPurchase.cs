@@ -2,6 +2,12 @@ namespace Zorvantide.Game.Screens;
 
 public static class HeroPurchase
 {
+    /// <summary>The hero that a purchase would be for: the one on the avatar picker's page, else the one on the carousel.</summary>
+    public static int Candidate =>
+        DialogManager.Instance.dicDialog[DialogIndex.ChangeAvatarDialog] is ChangeAvatarDialog { IsOpen: true, PageHero: { } hero }
+            ? hero.id
+            : BattleView.Lobby.ShownHeroId;
+
     /// <summary>Buys a locked hero for coins. A player who is short of them is shown the gold exchange instead.</summary>
     /// <param name="onBought">Runs before the new hero is announced.</param>
     public static void Buy(ConfigHeroData hero, Action onBought)

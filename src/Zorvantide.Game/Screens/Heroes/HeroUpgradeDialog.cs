@@ -26,7 +26,7 @@ public sealed partial class HeroUpgradeDialog : LevelUpDialog
     {
         base.ReadyArt(art);
         int hero = BattleView.Lobby.ShownHeroId;
-        art.Ready(SkeletonDataCache.Instance.GetData((GameDefines.HeroID)(hero - 1)), charUITrans);
+        HeroView.ReadyArt(art, hero, charUITrans);
         ReadyFragments(art, ItemId.FirstHeroFragment + hero - 1);
     }
 

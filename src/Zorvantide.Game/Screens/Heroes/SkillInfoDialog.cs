@@ -41,13 +41,12 @@ public sealed partial class SkillInfoDialog : BaseDialog
         int heroId = BattleView.Lobby.ShownHeroId;
         var hero = (HeroID)(heroId - 1);
         var stage = StageOf(KindOf(hero, SkillOf(heroId)));
-        var figures = SkeletonDataCache.Instance;
         art.Ready(ItemIcon.OfSkill(heroId), stage.Find<Image>("info/icon/icon_skill"));
-        art.Ready(figures.GetData(hero), stage.Find("P1/CharUI"));
+        HeroView.ReadyArt(art, heroId, stage.Find("P1/CharUI"));
         if (stage == skillType2)
-            art.Ready(figures.GetData((HeroID)(DummyId - 1)), stage.Find("P2/CharUI"));
+            HeroView.ReadyArt(art, DummyId, stage.Find("P2/CharUI"));
         if (ShowsInShot(hero))
-            art.Ready(figures.GetWeaponData(hero), weaponViewPlayer.Node, WeaponView.SkinOf(hero, strength: 1));
+            art.Ready(SkeletonDataCache.Instance.GetWeaponData(hero), weaponViewPlayer.Node, WeaponView.SkinOf(hero, strength: 1));
     }
 
     public override void OnSetup(DialogParam? param)

@@ -24,6 +24,14 @@ public sealed class HeroItem : BaseItemView
 
     public void SetScrollSnap(SnapScroller carousel, int page) => (scrollSnap, scrollIndex) = (carousel, page);
 
+    /// <summary>The hero's picture on its page, and what it costs to buy, as <see cref="SetupHero"/> shows them.</summary>
+    public void ReadyArt(ArtStore art, ConfigHeroData hero)
+    {
+        art.Ready(SpriteManager.Instance.GetHeroIcon(hero.prefabName), icon.Get<Image>());
+        if (DataAPIManager.Instance.GetHeroDataByID(hero.id) is { level: 0 } locked)
+            art.Ready(ItemIcon.Of(locked.unlockBy), needBuy.Find<Image>("btn_buy/icon"));
+    }
+
     public void SetupHero(ConfigHeroData hero, Label hpLbl, Image iconSkill, Label lblSkillName, Label lblLevel)
     {
         (m_hpLbl, m_iconSkill, m_lblSkillName, m_lblLevel) = (hpLbl, iconSkill, lblSkillName, lblLevel);

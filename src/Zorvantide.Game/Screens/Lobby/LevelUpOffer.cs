@@ -17,6 +17,13 @@ public sealed class LevelUpOffer(Node fragmentBar, Button button)
             Kit.Text("lblPrice", height * 0.42f, width - icon - 2 * margin).At(icon / 2, height * 0.08f));
     }
 
+    /// <summary>A price in either currency.</summary>
+    public static void ReadyPrices(ArtStore art, Button button)
+    {
+        foreach (int currency in (int[])[ItemId.Coin, ItemId.Gem])
+            art.Ready(ItemIcon.Of(currency), button.Node.Find<Image>("icon_coin"));
+    }
+
     public static void ShowPrice(Button button, LevelCost cost)
     {
         button.Node.Find<Image>("icon_coin").Sprite = ItemIcon.Of(cost.Currency);

@@ -19,6 +19,14 @@ public sealed partial class SkillItem : BaseItemView
         OnUpdateText();
     }
 
+    /// <summary>The pictures of a hero's skill, as the panel would show them.</summary>
+    public void ReadyArt(ArtStore art, int heroId)
+    {
+        art.Ready(ItemIcon.OfSkill(heroId), Node.Find<Image>("icon/icon_skill"));
+        art.Ready(ItemIcon.Of(ItemId.FirstSkillFragment + heroId - 1), Node.Find<Image>("fragment/icon"));
+        LevelUpOffer.ReadyPrices(art, Node.Find<Button>("next/btn_upgrade"));
+    }
+
     public void UpdateInfoSkill()
     {
         if (data is null)

@@ -16,6 +16,9 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
 
     private ConfigHeroData? curConfigHeroData => HeroOn(Page);
 
+    /// <summary>The hero whose avatar is on the page shown; none on the social page.</summary>
+    public ConfigHeroData? PageHero => curConfigHeroData;
+
     public override void Init()
     {
         scrollSnapHero = Node.Find<SnapScroller>("name/scvAvatar");
@@ -73,6 +76,7 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
         lsIconsItem[Page].SetupIcon(hero);
 
         bool canChoose = hero is null ? SocialHelper.IsLogin : DataAPIManager.Instance.GetLevelHero(hero.id) > 0;
+        ReadyPurchase();
         confirmBtn.Node.SetActive(canChoose);
         confirmBtn.Interactable |= hero is not null;
         m_btnUnlock.Node.SetActive(!canChoose && hero is not null);
@@ -95,6 +99,15 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
     public void OnConnectSocial() => SocialHelper.Login();
 
     public void OnCancel() => Close();
+
+    // A locked hero's page offers it for sale, which shows the hero, and then its welcome.
+    private static void ReadyPurchase()
+    {
+        if (ArtStore.Current is not { IsLive: true } art)
+            return;
+        foreach (var dialog in (DialogIndex[])[DialogIndex.BuyCharacterDialog, DialogIndex.UnlockHeroDialog])
+            DialogManager.Instance.dicDialog[dialog].ReadyToOpen(art);
+    }
 
     private static ConfigHeroData? HeroOn(int page) => page == IconItem.SocialPage ? null : ConfigManager.configHero[page];
 

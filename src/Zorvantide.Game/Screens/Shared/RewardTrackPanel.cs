@@ -9,6 +9,13 @@ public sealed class RewardTrackPanel : Component
         Kit.Glow("glow", 240, 240, Palette.Reward).At(214, 10),
         Kit.Icon("icon_chest", null, 156).At(214, 14).With(new Sway(3))).With<RewardTrackPanel>();
 
+    /// <summary>Every chest of the track, any of which may be the next.</summary>
+    public void ReadyArt(ArtStore art)
+    {
+        foreach (var row in ConfigManager.configRewardBattle.records)
+            art.Ready(ItemIcon.Of(row.idItem), Node.Find<Image>("icon_chest"));
+    }
+
     /// <summary>Shows the track with the win that the lobby has yet to count, or hides it if the win will not count.</summary>
     public void Show()
     {

@@ -14,16 +14,28 @@ public sealed partial class ChampionDialog : ResultDialog
         base.Init();
     }
 
+    /// <summary>With the medal, the chest and the hero of the final that it tells of.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        if (GamePlayParam.OnScreen is not { } final)
+            return;
+        art.Ready(MedalOf(final.idModeGame), iconTourImg);
+        art.Ready(ItemIcon.Of(final.idItemBonus), iconReward);
+        HeroView.ReadyArt(art, final.idHero, Node.Find("scene/hero"));
+    }
+
     protected override void ShowResult()
     {
         SoundManager.Instance.PlayMusic(SoundDefines.SOUND_EVENT.BGM_Champion, loop: false);
-        var cfMode = ConfigManager.configMode[gameParam.idModeGame];
-        iconTourImg.Sprite = SpriteManager.Instance.GetItemIcon(cfMode.prefabName);
+        iconTourImg.Sprite = MedalOf(gameParam.idModeGame);
         iconReward.Sprite = ItemIcon.Of(gameParam.idItemBonus);
         Node.Find<HeroView>("scene/hero").Act(gameParam.idHero, AnimIndex.Win);
         Node.Find("confetti").SetActive(true);
         gameParam.curCoin += gameParam.bonusReward;
     }
+
+    private static Sprite MedalOf(int mode) => SpriteManager.Instance.GetItemIcon(ConfigManager.configMode[mode].prefabName);
 
     protected override void DoubleReward()
     {

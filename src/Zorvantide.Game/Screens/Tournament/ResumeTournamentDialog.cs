@@ -16,6 +16,13 @@ public sealed partial class ResumeTournamentDialog : TournamentDialog
         base.Init();
     }
 
+    /// <summary>With the hero on the lobby's carousel, who would take the run up.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        HeroView.ReadyArt(art, BattleView.Lobby.ShownHeroId, Node.Find("mc/anim_mc"));
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         base.OnSetup(param);

@@ -16,6 +16,15 @@ public sealed partial class WinTournamentDialog : TournamentDialog
         base.Init();
     }
 
+    /// <summary>With the hero of the round that it tells of.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        if (GamePlayParam.OnScreen is { } round)
+            HeroView.ReadyArt(art, round.idHero, Node.Find("scene/chars"));
+        Node.Find<RewardTrackPanel>("reward_chest").ReadyArt(art);
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         // The exit dialog's cancel comes back with the win that has been counted already.

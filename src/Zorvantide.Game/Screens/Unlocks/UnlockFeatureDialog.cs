@@ -24,6 +24,14 @@ public sealed partial class UnlockFeatureDialog : BaseDialog
         base.Init();
     }
 
+    /// <summary>With every mode's picture, since any mode may be the one unlocked.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        foreach (var icon in m_listIcon)
+            art.Ready(icon, m_icon);
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         var mode = ((UnlockFeatureParam)param!).data;

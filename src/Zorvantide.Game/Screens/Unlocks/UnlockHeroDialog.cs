@@ -27,6 +27,13 @@ public sealed class UnlockHeroDialog : BaseDialog
         base.Init();
     }
 
+    /// <summary>With the hero that a purchase would bring.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        HeroView.ReadyArt(art, HeroPurchase.Candidate, m_animMarker);
+    }
+
     public override void OnSetup(DialogParam? param)
     {
         SoundManager.Instance.PlaySoundFx(SoundDefines.SOUND_EVENT.EffectsUI_HeroUnlocked);

@@ -11,6 +11,9 @@ public sealed class LoadingParam : DialogParam
 public sealed partial class LoadingDialog : BaseDialog
 {
     private readonly List<int> lsIndexHero = [];
+
+    // Drawn when its art is made ready, so that the hero who is shown is the one made ready.
+    private int? comingHero;
     private Node m_animMarker = null!;
     private Label m_txtLoading = null!;
     private bool m_isCompleted, m_isSuccess = true;
@@ -20,6 +23,14 @@ public sealed partial class LoadingDialog : BaseDialog
         m_animMarker = Node.Find("anim_marker");
         m_txtLoading = Node.Find<Label>("txtLoading");
         base.Init();
+    }
+
+    /// <summary>With the hero that it shows next.</summary>
+    public override void ReadyArt(ArtStore art)
+    {
+        base.ReadyArt(art);
+        comingHero ??= DrawHero();
+        HeroView.ReadyArt(art, comingHero.Value, m_animMarker);
     }
 
     public override void OnSetup(DialogParam? param)
@@ -32,7 +43,8 @@ public sealed partial class LoadingDialog : BaseDialog
 
     private IEnumerator<Wait> Loading(LoadingParam m_param)
     {
-        var m_dataBinding = HeroManager.Instance.ActiveHeroEnemy(DrawHero(), m_animMarker).Get<BaseDataBinding>();
+        var m_dataBinding = HeroManager.Instance.ActiveHeroEnemy(comingHero ?? DrawHero(), m_animMarker).Get<BaseDataBinding>();
+        comingHero = null;
         m_dataBinding.PlayAnim(AnimIndex.Idle1, loop: true);
         yield return Wait.For(WaitingDots.Cycle(m_txtLoading, m_param.loadingText, until: () => m_isCompleted));
 
@@ -42,13 +54,13 @@ public sealed partial class LoadingDialog : BaseDialog
         Close();
     }
 
-    // All ten heroes take a turn before any comes again.
+    // All ten heroes take a turn before any comes again. The hero is only for show, and does not move the game's draws.
     private int DrawHero()
     {
         if (lsIndexHero.Count == 0)
             lsIndexHero.AddRange(Enumerable.Range(1, (int)GameDefines.HeroID.COUNT));
 
-        int id = lsIndexHero[Rng.Range(0, lsIndexHero.Count)];
+        int id = lsIndexHero[Rng.Cosmetic.Next(0, lsIndexHero.Count)];
         lsIndexHero.Remove(id);
         return id;
     }

@@ -15,10 +15,27 @@ public sealed class DialogArtTests
         new("SkillUpgradeDialog", Collector, Upgrades, game => game.Click("Skills/btn_upgrade")),
         .. Enumerable.Range(1, GameDefines.HeroCount).Select(hero =>
             new Opening($"SkillInfoDialog of hero {hero}", EveryHero, game => Browse(game, hero), game => game.Click("btn_Skill"))),
-        new("RankedPromotionDialog", _ => { }, RankedMatch, game => Announce(game, DialogIndex.RankedPromotionDialog, 1, 2)),
-        new("RankedRelegatedDialog", _ => { }, RankedMatch, game => Announce(game, DialogIndex.RankedRelegatedDialog, 3, 2)),
+        new("RankedPromotionDialog", _ => { }, game => Match(game, GameMode.Ranked), game => Announce(game, DialogIndex.RankedPromotionDialog, 1, 2)),
+        new("RankedRelegatedDialog", _ => { }, game => Match(game, GameMode.Ranked), game => Announce(game, DialogIndex.RankedRelegatedDialog, 3, 2)),
         new("RankedGiftDialog", player => player.playerInfo.rankMatchTotal = 1, Board, game => game.Click("btn_info")),
         new("ChangeAvatarDialog", _ => { }, Settings, game => game.Click("avatar/btn_edit")),
+        new("BuyCharacterDialog", _ => { }, game =>
+        {
+            Settings(game);
+            game.ClickThrough("avatar/btn_edit", "btnNext");
+        }, game => game.Click("btnUnlockNow")),
+        new("LoadingDialog", _ => { }, Settings, game =>
+        {
+            game.ClickThrough("btn_change");
+            game.Click("slot_language_fr");
+        }),
+        new("UnlockHeroDialog", Rich, game => Browse(game, hero: 4), game => game.Click("btn_buy")),
+        new("UnlockFeatureDialog", _ => { }, Lobby,
+            game => game.JumpTo(DialogIndex.UnlockFeatureDialog, new UnlockFeatureParam { data = ConfigManager.configMode[GameMode.Boss] })),
+        new("VictoryDialog", _ => { }, game => Finish(game, GameMode.Single), game => game.Until(nameof(VictoryDialog))),
+        new("WinTournamentDialog", _ => { }, game => Finish(game, GameMode.EasyTournament), game => game.Until(nameof(WinTournamentDialog))),
+        new("BossResultDialog", _ => { }, game => Match(game, GameMode.Boss),
+            game => game.JumpTo(DialogIndex.BossResultDialog, new GamePlayDialogParam { idModeGame = GameMode.Boss, idHero = 1 })),
     ];
 
     public static TheoryData<string> Dialogs => [.. Openings.Select(opening => opening.Dialog)];
@@ -86,10 +103,17 @@ public sealed class DialogArtTests
         game.OpenTab("tab_settings");
     }
 
-    private static void RankedMatch(Driver game)
+    // A match won, whose finishing swipe opens the result.
+    private static void Finish(Driver game, int mode)
     {
         game.JumpTo(ViewIndex.AchievementView);
-        game.JumpTo(ViewIndex.IngameView, new GamePlayParam { idModeGame = GameMode.Ranked, idHero = 1, idEnemy = 2 });
+        game.JumpTo(ViewIndex.FinishView, new GamePlayParam { idModeGame = mode, idHero = 3, idEnemy = 2 });
+    }
+
+    private static void Match(Driver game, int mode)
+    {
+        game.JumpTo(ViewIndex.AchievementView);
+        game.JumpTo(ViewIndex.IngameView, new GamePlayParam { idModeGame = mode, idHero = 1, idEnemy = 2 });
     }
 
     // The match has just been claimed.
@@ -104,6 +128,8 @@ public sealed class DialogArtTests
         var hero = player.playerDeck.heroes[0];
         (hero.fragment, hero.skill.fragment) = (99, 99);
     }
+
+    private static void Rich(PlayerData player) => player.playerInventory.coin = 99999;
 
     private static void EveryHero(PlayerData player) => player.playerDeck.heroes.ForEach(hero => hero.level = Math.Max(hero.level, 1));
 }

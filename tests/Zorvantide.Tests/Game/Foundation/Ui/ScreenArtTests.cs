@@ -127,6 +127,56 @@ public sealed class ScreenArtTests
     }
 
     [Fact]
+    public void The_beaten_opponent_is_ready_for_the_finishing_swipe_when_the_match_is_won()
+    {
+        using var game = Veteran();
+        using var window = new SmallWindow(game);
+        PresentMatch(game, window, GameMode.Single);
+        new MatchBot(game).UntilMyTurn();
+        window.Draw();
+
+        var missed = window.MadeWhile(() =>
+        {
+            MatchBot.Match.StuckGameHandle(isPlayerWin: true);
+            game.Until(nameof(FinishView), seconds: 10);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                game.Step();
+                window.Draw();
+            }
+        }, ahead: true);
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
+    public void Each_hero_on_the_carousel_stands_in_the_lobby_with_its_pictures_made_ready_before()
+    {
+        using var game = Driver.Veteran(player => player.playerDeck.heroes.ForEach(hero => hero.level = Math.Max(hero.level, 1)),
+            new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        game.JumpTo(ViewIndex.AchievementView);
+        game.JumpTo(ViewIndex.BattleView);
+        game.OpenHeroSelection();
+        window.Draw();
+
+        var missed = window.MadeWhile(() =>
+        {
+            foreach (int hero in Enumerable.Range(1, GameDefines.HeroCount).Reverse())
+            {
+                game.BrowseTo(hero);
+                window.Draw();
+            }
+
+            game.Click("Selection/btn_upgrade");
+            game.Wait(0.6);
+            window.Draw();
+        }, ahead: true);
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void The_first_match_of_a_new_player_is_ready_when_the_versus_screen_gives_way_to_it()
     {
         using var game = new Driver(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
