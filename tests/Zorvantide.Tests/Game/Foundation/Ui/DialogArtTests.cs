@@ -1,5 +1,3 @@
-using Zorvantide.Desktop;
-
 namespace Zorvantide.Tests.Ui;
 
 public sealed class DialogArtTests
@@ -14,7 +12,8 @@ public sealed class DialogArtTests
         new("HeroUpgradeDialog", Collector, Upgrades, game => game.Click("card/btn_upgrade")),
         new("SkillUpgradeDialog", Collector, Upgrades, game => game.Click("Skills/btn_upgrade")),
         .. Enumerable.Range(1, GameDefines.HeroCount).Select(hero =>
-            new Opening($"SkillInfoDialog of hero {hero}", EveryHero, game => Browse(game, hero), game => game.Click("btn_Skill"))),
+            new Opening($"SkillInfoDialog of hero {hero}", SmallWindow.OwnsEveryHero, game => Browse(game, hero),
+                game => game.Click("btn_Skill"))),
         new("RankedPromotionDialog", _ => { }, game => Match(game, GameMode.Ranked), game => Announce(game, DialogIndex.RankedPromotionDialog, 1, 2)),
         new("RankedRelegatedDialog", _ => { }, game => Match(game, GameMode.Ranked), game => Announce(game, DialogIndex.RankedRelegatedDialog, 3, 2)),
         new("RankedGiftDialog", player => player.playerInfo.rankMatchTotal = 1, Board, game => game.Click("btn_info")),
@@ -45,7 +44,7 @@ public sealed class DialogArtTests
     public void A_dialog_shows_the_pictures_that_it_sets_as_it_opens_made_ready_by_the_screen_below(string dialog)
     {
         var opening = Openings.Single(opening => opening.Dialog == dialog);
-        using var game = Driver.Veteran(opening.Save, new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = SmallWindow.Veteran(opening.Save);
         using var window = new SmallWindow(game);
         opening.Reach(game);
         game.Wait(1);
@@ -72,11 +71,7 @@ public sealed class DialogArtTests
     }
 
     // Each screen is entered again now that a window draws the game, so that it readies what it leads to.
-    private static void Lobby(Driver game)
-    {
-        game.JumpTo(ViewIndex.AchievementView);
-        game.JumpTo(ViewIndex.BattleView);
-    }
+    private static void Lobby(Driver game) => SmallWindow.EnterLobby(game);
 
     private static void Upgrades(Driver game)
     {
@@ -131,5 +126,4 @@ public sealed class DialogArtTests
 
     private static void Rich(PlayerData player) => player.playerInventory.coin = 99999;
 
-    private static void EveryHero(PlayerData player) => player.playerDeck.heroes.ForEach(hero => hero.level = Math.Max(hero.level, 1));
 }

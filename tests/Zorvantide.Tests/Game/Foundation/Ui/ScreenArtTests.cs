@@ -95,15 +95,13 @@ public sealed class ScreenArtTests
     [Fact]
     public void Whichever_opponent_the_draw_gives_the_versus_screen_is_ready_when_play_is_pressed()
     {
-        using var game = Driver.Veteran(player => player.playerDeck.heroes.ForEach(hero => hero.level = Math.Max(hero.level, 1)),
-            new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = SmallWindow.Veteran(SmallWindow.OwnsEveryHero);
         using var window = new SmallWindow(game);
         List<string> missed = [];
         foreach (int opponent in BattleView.Drawable)
         {
             // The lobby is entered again for each draw, and the carousel turned to another hero of the player's.
-            game.JumpTo(ViewIndex.AchievementView);
-            game.JumpTo(ViewIndex.BattleView);
+            SmallWindow.EnterLobby(game);
             game.OpenHeroSelection();
             int hero = 1 + opponent % GameDefines.HeroCount;
             game.BrowseTo(hero);
@@ -152,11 +150,9 @@ public sealed class ScreenArtTests
     [Fact]
     public void Each_hero_on_the_carousel_stands_in_the_lobby_with_its_pictures_made_ready_before()
     {
-        using var game = Driver.Veteran(player => player.playerDeck.heroes.ForEach(hero => hero.level = Math.Max(hero.level, 1)),
-            new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = SmallWindow.Veteran(SmallWindow.OwnsEveryHero);
         using var window = new SmallWindow(game);
-        game.JumpTo(ViewIndex.AchievementView);
-        game.JumpTo(ViewIndex.BattleView);
+        SmallWindow.EnterLobby(game);
         game.OpenHeroSelection();
         window.Draw();
 
@@ -281,8 +277,7 @@ public sealed class ScreenArtTests
         Assert.Equal(0, ArtStore.Current.Pending);
     }
 
-    /// <summary>A window's renderer drawing the game small on the processor.</summary>
-    private static Driver Veteran() => Driver.Veteran(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+    private static Driver Veteran() => SmallWindow.Veteran();
 
     // The versus screen of a match against hero 5, drawn once so that it readies what comes after it.
     private static void PresentMatch(Driver game, SmallWindow window, int mode)

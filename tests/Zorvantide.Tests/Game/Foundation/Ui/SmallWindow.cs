@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zorvantide.Desktop;
 
 namespace Zorvantide.Tests.Ui;
 
@@ -15,6 +16,20 @@ internal sealed class SmallWindow : IDisposable
         this.game = game;
         renderer = new Renderer(ArtStore.Of(game.Stage));
         Draw();
+    }
+
+    /// <summary>A veteran's game that reads its art from the content folder, as a player's does.</summary>
+    public static Driver Veteran(Action<PlayerData>? change = null) =>
+        Driver.Veteran(change ?? (_ => { }), new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+
+    public static void OwnsEveryHero(PlayerData player) =>
+        player.playerDeck.heroes.ForEach(hero => hero.level = Math.Max(hero.level, 1));
+
+    /// <summary>The lobby is entered again once a window draws the game, so that it readies what it leads to.</summary>
+    public static void EnterLobby(Driver game)
+    {
+        game.JumpTo(ViewIndex.AchievementView);
+        game.JumpTo(ViewIndex.BattleView);
     }
 
     public void Draw(Node? root = null) => renderer.Draw(root ?? game.Stage.Root, surface.Canvas, size);
