@@ -15,7 +15,7 @@ public sealed class ScreensAheadTests
 
     [Theory]
     [MemberData(nameof(WaysFromTheLobby))]
-    public void A_way_from_the_lobby_that_ScreensAhead_does_not_list_fails(string screen, bool listed)
+    public void A_way_from_the_lobby_that_ScreensAhead_does_not_list_fails_and_is_taken_all_the_same(string screen, bool listed)
     {
         using var game = Driver.Veteran();
         void Go()
@@ -31,6 +31,7 @@ public sealed class ScreensAheadTests
             Go();
         else
             Assert.Contains("ScreensAhead", Assert.Throws<DriverException>(Go).Message, StringComparison.Ordinal);
+        Assert.True(game.Sees(screen));
     }
 
     [Fact]
@@ -50,5 +51,5 @@ public sealed class ScreensAheadTests
         Assert.Equal(ViewIndex.LeaderBoardView, ViewManager.Instance.currentView?.viewIndex);
     }
 
-    private static BattleView Lobby => (BattleView)ViewManager.Instance.dicView[ViewIndex.BattleView];
+    private static BattleView Lobby => BattleView.Lobby;
 }
