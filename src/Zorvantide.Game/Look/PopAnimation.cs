@@ -13,11 +13,13 @@ public sealed class PopAnimation : BaseDialogAnimation
         .Scale("", (0, 1), (0.1f, 0.88f, Ease.InQuad))
         .Fade("", (0, 1), (0.1f, 0));
 
+    // From a share of the dialog's size to a little past it, and back.
+    private static readonly float[] Shares =
+        [From, From + (1 - From) * Enumerable.Range(0, 101).Max(step => Ease.OutBack.Apply(step / 100f))];
+
     private ClipPlayer? player;
 
-    // From a share of the dialog's size to a little past it, and back.
-    public override IReadOnlyList<float> Opening { get; } =
-        [From, From + (1 - From) * Enumerable.Range(0, 101).Max(step => Ease.OutBack.Apply(step / 100f))];
+    public override IReadOnlyList<float> Opening => Shares;
 
     private ClipPlayer Player => player ??= Node.Parent!.Add(new ClipPlayer(Show, Hide) { InRealTime = true });
 

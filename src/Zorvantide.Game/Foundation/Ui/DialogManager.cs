@@ -45,6 +45,15 @@ public sealed class DialogManager : Component
         return dialog;
     }
 
+    /// <summary>Has dialogs made ready to open, when a window draws the game.</summary>
+    public void ReadyToOpen(IEnumerable<DialogIndex> dialogs)
+    {
+        if (ArtStore.Current is not { IsLive: true } art)
+            return;
+        foreach (var dialog in dialogs)
+            dicDialog[dialog].ReadyToOpen(art);
+    }
+
     public void HideDialog(BaseDialog dialog, Action? callback = null)
     {
         lsShow.Remove(dialog);

@@ -87,12 +87,11 @@ public sealed class ViewManager : Component
     // A view passes on what it was shown with, as the versus screen hands its match to the match screen.
     private void ReadyArtAhead(ViewIndex shown, ViewParam? viewParam)
     {
-        if (ArtStore.Current is not { IsLive: true } art)
+        if (!ArtStore.Current.IsLive)
             return;
         foreach (var next in ScreensAhead.ViewsAfter(shown))
             ReadyArt(next, viewParam);
-        foreach (var dialog in ScreensAhead.DialogsAfter(shown))
-            DialogManager.Instance.dicDialog[dialog].ReadyToOpen(art);
+        DialogManager.Instance.ReadyToOpen(ScreensAhead.DialogsAfter(shown));
     }
 
     private void ShowNewView(ViewIndex viewIndex, ViewParam? viewParam, Action? callback)

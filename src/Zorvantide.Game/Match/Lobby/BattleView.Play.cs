@@ -21,7 +21,7 @@ public sealed partial class BattleView
 
     public void OnPlayBtn()
     {
-        int idHero = scrollSnapHero.CurrentPage + 1;
+        int idHero = ShownHeroId;
         if (!panels.Holds(tournament))
         {
             StartDuel(gameParam?.idModeGame ?? GameMode.Single, idHero);
@@ -45,7 +45,7 @@ public sealed partial class BattleView
         if (ArtStore.Current is not { IsLive: true } art)
             return;
         IEnumerable<int?> opponents = withOpponents ? [null, .. Drawable.Select(id => (int?)id)] : [];
-        ((LoadingView)ViewManager.Instance.dicView[ViewIndex.LoadingView]).ReadySides(art, scrollSnapHero.CurrentPage + 1, opponents);
+        ((LoadingView)ViewManager.Instance.dicView[ViewIndex.LoadingView]).ReadySides(art, ShownHeroId, opponents);
     }
 
     private static int DrawOpponent()

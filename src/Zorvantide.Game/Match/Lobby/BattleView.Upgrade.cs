@@ -74,10 +74,7 @@ public sealed partial class BattleView
     // The dialogs that show the hero on the carousel, and the player's side of the versus screen, follow it as it turns.
     private void ReadyForShownHero()
     {
-        if (ArtStore.Current is not { IsLive: true } art)
-            return;
-        foreach (var dialog in HeroDialogs)
-            DialogManager.Instance.dicDialog[dialog].ReadyToOpen(art);
+        DialogManager.Instance.ReadyToOpen(HeroDialogs);
         if (panels.Holds(selection))
             ReadyVersus(withOpponents: false);
     }

@@ -5,6 +5,9 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
 {
     private const int countIcon = 11;
 
+    // A locked hero's page offers it for sale, which shows the hero, and then its welcome.
+    private static readonly DialogIndex[] Purchase = [DialogIndex.BuyCharacterDialog, DialogIndex.UnlockHeroDialog];
+
     private List<IconItem> lsIconsItem = [];
     private SnapScroller scrollSnapHero = null!;
     private Button confirmBtn = null!, m_btnUnlock = null!, m_btnConnect = null!;
@@ -76,7 +79,7 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
         lsIconsItem[Page].SetupIcon(hero);
 
         bool canChoose = hero is null ? SocialHelper.IsLogin : DataAPIManager.Instance.GetLevelHero(hero.id) > 0;
-        ReadyPurchase();
+        DialogManager.Instance.ReadyToOpen(Purchase);
         confirmBtn.Node.SetActive(canChoose);
         confirmBtn.Interactable |= hero is not null;
         m_btnUnlock.Node.SetActive(!canChoose && hero is not null);
@@ -100,14 +103,6 @@ public sealed partial class ChangeAvatarDialog : BaseDialog
 
     public void OnCancel() => Close();
 
-    // A locked hero's page offers it for sale, which shows the hero, and then its welcome.
-    private static void ReadyPurchase()
-    {
-        if (ArtStore.Current is not { IsLive: true } art)
-            return;
-        foreach (var dialog in (DialogIndex[])[DialogIndex.BuyCharacterDialog, DialogIndex.UnlockHeroDialog])
-            DialogManager.Instance.dicDialog[dialog].ReadyToOpen(art);
-    }
 
     private static ConfigHeroData? HeroOn(int page) => page == IconItem.SocialPage ? null : ConfigManager.configHero[page];
 
