@@ -54,20 +54,11 @@ public sealed class DialogArtTests
         var missed = window.MadeWhile(() =>
         {
             opening.Open(game);
-            Frames(game, window, seconds: 0.5);
+            window.Play(frames: Stage.FrameRate / 2);
         }, ahead: true);
-        missed.AddRange(window.MadeWhile(() => Frames(game, window, seconds: 3)).Select(what => $"later: {what}"));
+        missed.AddRange(window.MadeWhile(() => window.Play(frames: 3 * Stage.FrameRate)).Select(what => $"later: {what}"));
 
         Assert.Empty(missed);
-    }
-
-    private static void Frames(Driver game, SmallWindow window, double seconds)
-    {
-        for (var frame = 0; frame < seconds * Stage.FrameRate; frame++)
-        {
-            game.Step();
-            window.Draw();
-        }
     }
 
     // Each screen is entered again now that a window draws the game, so that it readies what it leads to.

@@ -42,11 +42,7 @@ public sealed class ScreenArtTests
         var missed = window.MadeWhile(() =>
         {
             board.OnGetLeaderboard(record, isRank: true);
-            for (var frame = 0; frame < 10; frame++)
-            {
-                game.Step();
-                window.Draw();
-            }
+            window.Play(frames: 10);
         });
 
         Assert.Empty(missed);
@@ -82,11 +78,7 @@ public sealed class ScreenArtTests
         var missed = window.MadeWhile(() =>
         {
             game.Until(nameof(IngameView), seconds: 3);
-            for (var frame = 0; frame < 10; frame++)
-            {
-                game.Step();
-                window.Draw();
-            }
+            window.Play(frames: 10);
         });
 
         Assert.Empty(missed);
@@ -113,11 +105,7 @@ public sealed class ScreenArtTests
                     new GamePlayParam { idModeGame = GameMode.Single, idHero = hero, idEnemy = opponent });
 
                 // The two sides take a second to slide in.
-                for (var frame = 0; frame < 70; frame++)
-                {
-                    game.Step();
-                    window.Draw();
-                }
+                window.Play(frames: 70);
             }, ahead: true).Select(what => $"{hero} against {opponent}: {what}"));
         }
 
@@ -137,11 +125,7 @@ public sealed class ScreenArtTests
         {
             MatchBot.Match.StuckGameHandle(isPlayerWin: true);
             game.Until(nameof(FinishView), seconds: 10);
-            for (var frame = 0; frame < 30; frame++)
-            {
-                game.Step();
-                window.Draw();
-            }
+            window.Play(frames: 30);
         }, ahead: true);
 
         Assert.Empty(missed);
@@ -185,11 +169,7 @@ public sealed class ScreenArtTests
         var missed = window.MadeWhile(() =>
         {
             game.Until("TutorialIngame", seconds: 5);
-            for (var frame = 0; frame < 10; frame++)
-            {
-                game.Step();
-                window.Draw();
-            }
+            window.Play(frames: 10);
         });
 
         Assert.Empty(missed);
@@ -229,11 +209,7 @@ public sealed class ScreenArtTests
             var move = MoveSearch.Best(MatchBot.Occupied, PickTile.ShapesOf(MatchBot.Hand))!.Value;
             bot.Hold(MatchBot.Hand[move.Slot], move.Anchor);
             bot.Drop();
-            for (var frame = 0; frame < 20; frame++)
-            {
-                game.Step();
-                window.Draw();
-            }
+            window.Play(frames: 20);
         });
 
         Assert.Empty(missed);

@@ -34,6 +34,16 @@ internal sealed class SmallWindow : IDisposable
 
     public void Draw(Node? root = null) => renderer.Draw(root ?? game.Stage.Root, surface.Canvas, size);
 
+    /// <summary>The game goes on, and each frame is drawn.</summary>
+    public void Play(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            Draw();
+        }
+    }
+
     /// <summary>The window changes size once the store has made all it was asked at the old size.</summary>
     public void Resize(Viewport to)
     {
