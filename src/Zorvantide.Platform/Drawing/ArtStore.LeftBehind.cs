@@ -28,6 +28,13 @@ public sealed partial class ArtStore
 
     private void Asked(object art) => askedFor[art] = screens;
 
+    /// <summary>Whether a screen shown or to come has asked for the art, so that it is held: for tests.</summary>
+    internal bool IsAskedFor(object art)
+    {
+        lock (gate)
+            return askedFor.ContainsKey(art);
+    }
+
     private void Shown()
     {
         lock (gate)

@@ -57,6 +57,10 @@ public static class ScreensAhead
                 DialogIndex.UnlockHeroDialog, DialogIndex.LoadingDialog, .. OverTabs]),
     };
 
+    // A match lasts minutes and leaves by these only once it is decided, so their art is made ready then: made at its
+    // start, it would wait in memory all match long and be made while the match is played.
+    private static readonly HashSet<Enum> AtTheEnd = [ViewIndex.BattleView, .. Losses, .. Leagues];
+
     /// <summary>The splash leads here, before any view is current.</summary>
     public static readonly IReadOnlyList<ViewIndex> AtStart = [ViewIndex.BattleView];
 
@@ -71,12 +75,26 @@ public static class ScreensAhead
     public static IReadOnlyList<DialogIndex> DialogsAfter(ViewIndex view) =>
         [.. Next.TryGetValue(view, out var next) ? next.Dialogs : [], .. Anywhere];
 
+    /// <summary>What is made ready as the view is shown: where it leads, but for the ways a match takes only at its end.</summary>
+    public static IEnumerable<ViewIndex> ViewsReadiedWith(ViewIndex view) => ViewsAfter(view).Where(next => !IsAtTheEnd(view, next));
+
+    /// <inheritdoc cref="ViewsReadiedWith"/>
+    public static IEnumerable<DialogIndex> DialogsReadiedWith(ViewIndex view) => DialogsAfter(view).Where(next => !IsAtTheEnd(view, next));
+
+    /// <summary>What is made ready once a match is decided.</summary>
+    public static IEnumerable<ViewIndex> ViewsReadiedAtTheEnd(ViewIndex view) => ViewsAfter(view).Where(next => IsAtTheEnd(view, next));
+
+    /// <inheritdoc cref="ViewsReadiedAtTheEnd"/>
+    public static IEnumerable<DialogIndex> DialogsReadiedAtTheEnd(ViewIndex view) => DialogsAfter(view).Where(next => IsAtTheEnd(view, next));
+
     /// <param name="from">None while the splash is up.</param>
     public static bool Leads(ViewIndex? from, ViewIndex to) => from is { } view ? ViewsAfter(view).Contains(to) : AtStart.Contains(to);
 
     /// <inheritdoc cref="Leads(ViewIndex?, ViewIndex)"/>
     public static bool Leads(ViewIndex? from, DialogIndex to) =>
         Anywhere.Contains(to) || (from is { } view && DialogsAfter(view).Contains(to));
+
+    private static bool IsAtTheEnd(ViewIndex from, Enum to) => from == ViewIndex.IngameView && AtTheEnd.Contains(to);
 
     /// <summary>Logs a way that is not listed: what it leads to was not made ready ahead, and a frame may wait for it.</summary>
     internal static void Check(ViewIndex? from, Enum to)

@@ -55,6 +55,16 @@ public sealed class ViewManager : Component
             art.Ready(menu.Node.Parent!);
     }
 
+    /// <summary>The current view is about to leave: what it leads to only at its end is made ready now.</summary>
+    public void ReadyArtForTheEnd()
+    {
+        if (!ArtStore.Current.IsLive || currentView is not { } view)
+            return;
+        foreach (var next in ScreensAhead.ViewsReadiedAtTheEnd(view.viewIndex))
+            ReadyArt(next);
+        DialogManager.Instance.ReadyToOpen(ScreensAhead.DialogsReadiedAtTheEnd(view.viewIndex));
+    }
+
     /// <summary>
     /// Within it screens may be shown from wherever the game stands, off the ways that <see cref="ScreensAhead"/> lists:
     /// for tests and tools that set a scene up without walking to it. The game itself only goes by those ways.
@@ -89,9 +99,9 @@ public sealed class ViewManager : Component
     {
         if (!ArtStore.Current.IsLive)
             return;
-        foreach (var next in ScreensAhead.ViewsAfter(shown))
+        foreach (var next in ScreensAhead.ViewsReadiedWith(shown))
             ReadyArt(next, viewParam);
-        DialogManager.Instance.ReadyToOpen(ScreensAhead.DialogsAfter(shown));
+        DialogManager.Instance.ReadyToOpen(ScreensAhead.DialogsReadiedWith(shown));
     }
 
     private void ShowNewView(ViewIndex viewIndex, ViewParam? viewParam, Action? callback)

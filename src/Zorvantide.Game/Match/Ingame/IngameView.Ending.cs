@@ -114,6 +114,7 @@ public sealed partial class IngameView
         DisableSkill();
         hud.Pause.Interactable = false;
         hud.ShowTurn(null);
+        ViewManager.Instance.ReadyArtForTheEnd();
     }
 
     private void ShowLoss()

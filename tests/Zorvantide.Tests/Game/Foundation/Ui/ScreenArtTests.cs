@@ -113,6 +113,29 @@ public sealed class ScreenArtTests
     }
 
     [Fact]
+    public void A_match_asks_for_the_lobby_only_once_it_is_decided_and_the_lobby_is_then_ready()
+    {
+        using var game = Veteran();
+        using var window = new SmallWindow(game);
+        var lobby = ViewManager.Instance.dicView[ViewIndex.BattleView].Node;
+        var emblem = lobby.Find<Image>("Container/BotFeature/Features/mode_single/art/emblem")!.Sprite!;
+        PresentMatch(game, window, GameMode.Single);
+        game.Until(nameof(IngameView), seconds: 3);
+        window.MadeWhile(() => window.Play(frames: 10));
+        Assert.False(ArtStore.Of(game.Stage).IsAskedFor(emblem));
+
+        MatchBot.Match.QuitGame();
+        Assert.True(ArtStore.Of(game.Stage).IsAskedFor(emblem));
+        var missed = window.MadeWhile(() =>
+        {
+            ViewManager.Instance.SwithView(ViewIndex.BattleView);
+            window.Play(frames: 30);
+        }, ahead: true);
+
+        Assert.Empty(missed);
+    }
+
+    [Fact]
     public void The_beaten_opponent_is_ready_for_the_finishing_swipe_when_the_match_is_won()
     {
         using var game = Veteran();
