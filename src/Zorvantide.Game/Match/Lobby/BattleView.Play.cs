@@ -44,6 +44,8 @@ public sealed partial class BattleView
     {
         if (ArtStore.Current is not { IsLive: true } art)
             return;
+        if (withOpponents)
+            ReadyPedestal(art, charUITrans, everyHero: true);
         IEnumerable<int?> opponents = withOpponents ? [null, .. Drawable.Select(id => (int?)id)] : [];
         ((LoadingView)ViewManager.Instance.dicView[ViewIndex.LoadingView]).ReadySides(art, ShownHeroId, opponents);
     }
