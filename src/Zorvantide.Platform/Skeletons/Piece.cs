@@ -32,6 +32,9 @@ internal sealed class Piece
 
     public void Prepare(float scale) => art.Value.Sprite.Prepare(scale);
 
+    /// <summary>Whether it holds a raster, on either side.</summary>
+    public bool IsRasterised => art.IsValueCreated && art.Value.Sprite.RasterCount > 0;
+
     public void ReleaseWaitingRasters()
     {
         if (art.IsValueCreated)

@@ -180,6 +180,27 @@ public sealed class ScreenArtTests
     }
 
     [Fact]
+    public void The_lobby_ahead_holds_the_chosen_hero_and_its_neighbours_and_the_carousel_every_hero()
+    {
+        using var game = Driver.Veteran(player => player.playerDeck.heroes.ForEach(hero => hero.level = Math.Max(hero.level, 1)),
+            new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var window = new SmallWindow(game);
+        int chosen = DataAPIManager.Instance.GetCurrentHeroID();
+        var heroes = Enumerable.Range(1, GameDefines.HeroCount).ToArray();
+        int[] Rasterised() => [.. heroes.Where(hero => SkeletonDataCache.Instance.GetData((GameDefines.HeroID)(hero - 1))
+            .PiecesOf(null, everySkin: true).Any(piece => piece.IsRasterised))];
+
+        game.JumpTo(ViewIndex.AchievementView);
+        window.MadeWhile(() => { });
+        Assert.Equal(heroes.Where(hero => Math.Abs(hero - chosen) <= 1), Rasterised());
+
+        game.JumpTo(ViewIndex.BattleView);
+        game.OpenHeroSelection();
+        window.MadeWhile(() => { });
+        Assert.Equal(heroes, Rasterised());
+    }
+
+    [Fact]
     public void The_first_match_of_a_new_player_is_ready_when_the_versus_screen_gives_way_to_it()
     {
         using var game = new Driver(new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
