@@ -14,8 +14,8 @@ public sealed class DialogArtTests
         .. Enumerable.Range(1, GameDefines.HeroCount).Select(hero =>
             new Opening($"SkillInfoDialog of hero {hero}", SmallWindow.OwnsEveryHero, game => Browse(game, hero),
                 game => game.Click("btn_Skill"))),
-        new("RankedPromotionDialog", _ => { }, game => Match(game, GameMode.Ranked), game => Announce(game, DialogIndex.RankedPromotionDialog, 1, 2)),
-        new("RankedRelegatedDialog", _ => { }, game => Match(game, GameMode.Ranked), game => Announce(game, DialogIndex.RankedRelegatedDialog, 3, 2)),
+        new("RankedPromotionDialog", _ => { }, game => Decided(game, GameMode.Ranked), game => Announce(game, DialogIndex.RankedPromotionDialog, 1, 2)),
+        new("RankedRelegatedDialog", _ => { }, game => Decided(game, GameMode.Ranked), game => Announce(game, DialogIndex.RankedRelegatedDialog, 3, 2)),
         new("RankedGiftDialog", player => player.playerInfo.rankMatchTotal = 1, Board, game => game.Click("btn_info")),
         new("ChangeAvatarDialog", _ => { }, Settings, game => game.Click("avatar/btn_edit")),
         new("BuyCharacterDialog", _ => { }, game =>
@@ -33,7 +33,7 @@ public sealed class DialogArtTests
             game => game.JumpTo(DialogIndex.UnlockFeatureDialog, new UnlockFeatureParam { data = ConfigManager.configMode[GameMode.Boss] })),
         new("VictoryDialog", _ => { }, game => Finish(game, GameMode.Single), game => game.Until(nameof(VictoryDialog))),
         new("WinTournamentDialog", _ => { }, game => Finish(game, GameMode.EasyTournament), game => game.Until(nameof(WinTournamentDialog))),
-        new("BossResultDialog", _ => { }, game => Match(game, GameMode.Boss),
+        new("BossResultDialog", _ => { }, game => Decided(game, GameMode.Boss),
             game => game.JumpTo(DialogIndex.BossResultDialog, new GamePlayDialogParam { idModeGame = GameMode.Boss, idHero = 1 })),
     ];
 
@@ -100,6 +100,13 @@ public sealed class DialogArtTests
     {
         game.JumpTo(ViewIndex.AchievementView);
         game.JumpTo(ViewIndex.IngameView, new GamePlayParam { idModeGame = mode, idHero = 1, idEnemy = 2 });
+    }
+
+    // They open once the match is decided, which is when it readies its ways out.
+    private static void Decided(Driver game, int mode)
+    {
+        Match(game, mode);
+        ViewManager.Instance.ReadyArtForTheEnd();
     }
 
     // The match has just been claimed.

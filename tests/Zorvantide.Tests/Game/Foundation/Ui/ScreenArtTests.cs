@@ -182,8 +182,7 @@ public sealed class ScreenArtTests
     [Fact]
     public void The_lobby_ahead_holds_the_chosen_hero_and_its_neighbours_and_the_carousel_every_hero()
     {
-        using var game = Driver.Veteran(player => player.playerDeck.heroes.ForEach(hero => hero.level = Math.Max(hero.level, 1)),
-            new DriverOptions { Content = new ContentFolder(GameOptions.Content.Root) });
+        using var game = SmallWindow.Veteran(SmallWindow.OwnsEveryHero);
         using var window = new SmallWindow(game);
         int chosen = DataAPIManager.Instance.GetCurrentHeroID();
         var heroes = Enumerable.Range(1, GameDefines.HeroCount).ToArray();
