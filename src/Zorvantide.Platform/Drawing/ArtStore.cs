@@ -94,6 +94,7 @@ public sealed partial class ArtStore
             IsLive = false;
             waiting.Clear();
             queued.Clear();
+            toCard.Clear();
             askedFor.Clear();
             readied.Clear();
         }
@@ -161,7 +162,12 @@ public sealed partial class ArtStore
 
             try
             {
-                job.Make(scale);
+                var made = job.Make(scale);
+                lock (gate)
+                {
+                    if (IsLive && LetsGoBehind)
+                        toCard.Enqueue(made);
+                }
             }
             catch (Exception fault) when (fault is not OutOfMemoryException)
             {
@@ -189,7 +195,7 @@ public sealed partial class ArtStore
         }
     }
 
-    private readonly record struct Job(object Art, float Zoom, Vector2 Size, Action<float> Make)
+    private readonly record struct Job(object Art, float Zoom, Vector2 Size, Func<float, (Sprite Sprite, float Scale)> Make)
     {
         public (object, float, Vector2) Key => (Art, Zoom, Size);
     }

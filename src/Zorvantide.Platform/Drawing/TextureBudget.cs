@@ -25,10 +25,20 @@ internal sealed class TextureBudget(long bytes)
     /// <summary>The most that it has kept at one count.</summary>
     public long MostHeld { get; private set; }
 
+    /// <summary>What more may go onto the card before the textures pass the budget, as last counted.</summary>
+    public long Room => Math.Max(0, bytes - Held);
+
     public void Drawn(Sprite sprite, SKImage image)
     {
         if (image.IsTextureBacked)
             lastDrawn[sprite] = frame;
+    }
+
+    /// <summary>A texture moved onto the card ahead of its screen, which counts until the next count.</summary>
+    public void MovedAhead(Sprite sprite, SKImage texture)
+    {
+        Drawn(sprite, texture);
+        Held += 4L * texture.Width * texture.Height;
     }
 
     /// <summary>Call at the end of a frame, with nothing of it left to draw.</summary>
