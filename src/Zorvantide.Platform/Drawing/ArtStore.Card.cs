@@ -7,8 +7,12 @@ public sealed partial class ArtStore
     // Past this much of a frame no more rasters are moved onto the card in it; one is moved in every frame all the same.
     internal static readonly TimeSpan CardAllowance = TimeSpan.FromMilliseconds(3);
 
-    // Rasters that the workers made where drawing moves them onto the card, in the order that they were made.
-    private readonly Queue<(Sprite Sprite, float Scale)> toCard = [];
+    // Rasters that the workers made where drawing moves them onto the card, in the order that they were made, with the
+    // art that asked for them.
+    private readonly Queue<(object Art, Sprite Sprite, float Scale)> toCard = [];
+
+    // The sprites moved onto the card ahead of their screens, with the art that asked for them, until it is left behind.
+    private readonly Dictionary<Sprite, object> ahead = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>How many rasters made ahead wait to be moved onto the card.</summary>
     internal int WaitingForCard
@@ -31,22 +35,48 @@ public sealed partial class ArtStore
         var start = Stopwatch.GetTimestamp();
         while (true)
         {
-            (Sprite Sprite, float Scale) made;
+            (object Art, Sprite Sprite, float Scale) made;
             lock (gate)
             {
                 if (!toCard.TryDequeue(out made))
                     return;
             }
 
-            switch (move(made.Sprite, made.Scale))
+            var moved = move(made.Sprite, made.Scale);
+            lock (gate)
             {
-                case null:
-                    lock (gate)
-                        toCard.Enqueue(made);
-                    return;
-                case true when Stopwatch.GetElapsedTime(start) >= allowance:
-                    return;
+                if (moved is null)
+                    toCard.Enqueue(made);
+                else if (moved.Value && askedFor.ContainsKey(made.Art))
+                    ahead[made.Sprite] = made.Art;
             }
+
+            if (moved is null || (moved.Value && Stopwatch.GetElapsedTime(start) >= allowance))
+                return;
         }
+    }
+
+    /// <summary>
+    /// Whether a texture was moved onto the card ahead for the screen shown or one that it leads to, which the texture
+    /// budget keeps however long it waits unseen: letting it go would only have it rasterised again as its screen shows.
+    /// </summary>
+    internal bool KeepsOnCard(Sprite sprite)
+    {
+        lock (gate)
+            return ahead.ContainsKey(sprite);
+    }
+
+    // Called under the gate with the art that no screen asks for any more: its textures are the budget's to let go of.
+    private void LeaveToBudget(HashSet<object> arts)
+    {
+        List<Sprite> left = [];
+        foreach (var (sprite, art) in ahead)
+        {
+            if (arts.Contains(art))
+                left.Add(sprite);
+        }
+
+        foreach (var sprite in left)
+            ahead.Remove(sprite);
     }
 }

@@ -95,6 +95,7 @@ public sealed partial class ArtStore
             waiting.Clear();
             queued.Clear();
             toCard.Clear();
+            ahead.Clear();
             askedFor.Clear();
             readied.Clear();
         }
@@ -162,11 +163,11 @@ public sealed partial class ArtStore
 
             try
             {
-                var made = job.Make(scale);
+                var (sprite, made) = job.Make(scale);
                 lock (gate)
                 {
                     if (IsLive && LetsGoBehind)
-                        toCard.Enqueue(made);
+                        toCard.Enqueue((job.Art, sprite, made));
                 }
             }
             catch (Exception fault) when (fault is not OutOfMemoryException)

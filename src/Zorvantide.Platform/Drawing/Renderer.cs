@@ -20,7 +20,7 @@ public sealed class Renderer : IDisposable
     {
         this.art = art;
         art?.Attach();
-        painter.Textures = art is null ? null : new TextureBudget();
+        painter.Textures = art is null ? null : new TextureBudget { Keeps = art.KeepsOnCard };
         moveToCard = MoveToCard;
     }
 
@@ -70,16 +70,14 @@ public sealed class Renderer : IDisposable
         painter.Textures?.EndFrame(painter.Gpu);
     }
 
-    // Only into the room that the budget leaves, so that moving ahead never pushes out a texture of a screen that
-    // is yet to show; what does not fit waits in memory and goes onto the card where it is drawn. A texture moved
-    // counts as drawn, so that the budget keeps it for a while before its screen shows.
+    // A texture moved counts as drawn, so that the budget counts it.
     private bool? MoveToCard(Sprite sprite, float scale)
     {
-        if (painter.Gpu is not { } gpu || painter.Textures is not { } textures)
+        if (painter.Gpu is not { } gpu)
             return false;
-        var (texture, busy) = sprite.MoveToCard(scale, gpu, textures.Room);
+        var (texture, busy) = sprite.MoveToCard(scale, gpu);
         if (texture is not null)
-            textures.MovedAhead(sprite, texture);
+            painter.Textures?.Drawn(sprite, texture);
         return busy ? null : texture is not null;
     }
 

@@ -25,21 +25,14 @@ internal sealed class TextureBudget(long bytes)
     /// <summary>The most that it has kept at one count.</summary>
     public long MostHeld { get; private set; }
 
-    /// <summary>What more may go onto the card before the textures pass the budget, as last counted.</summary>
-    public long Room => Math.Max(0, bytes - Held);
-
     public void Drawn(Sprite sprite, SKImage image)
     {
         if (image.IsTextureBacked)
             lastDrawn[sprite] = frame;
     }
 
-    /// <summary>A texture moved onto the card ahead of its screen, which counts until the next count.</summary>
-    public void MovedAhead(Sprite sprite, SKImage texture)
-    {
-        Drawn(sprite, texture);
-        Held += 4L * texture.Width * texture.Height;
-    }
+    /// <summary>Which textures are kept however long they go unseen, as those moved ahead for a screen to come.</summary>
+    public Func<Sprite, bool>? Keeps { get; set; }
 
     /// <summary>Call at the end of a frame, with nothing of it left to draw.</summary>
     public void EndFrame(GRContext? gpu)
@@ -56,7 +49,7 @@ internal sealed class TextureBudget(long bytes)
 
         foreach (var drawn in lastDrawn)
         {
-            if (drawn.Value < frame - UnseenFrames)
+            if (drawn.Value < frame - UnseenFrames && Keeps?.Invoke(drawn.Key) != true)
                 unseen.Add(drawn);
         }
 

@@ -98,6 +98,24 @@ public sealed class ArtStoreTests : WidgetBench
     }
 
     [Fact]
+    public void A_texture_moved_ahead_is_kept_until_no_screen_asks_for_its_art_any_more()
+    {
+        var store = Live(onCard: true);
+        var (versus, lobby) = (Square("versus"), Square("lobby"));
+        using (store.ShowingScreen())
+            store.Ready([versus, lobby]);
+        Settle(store);
+        store.MoveToCard((_, _) => true, TimeSpan.FromSeconds(1));
+        Assert.Equal((true, true), (store.KeepsOnCard(versus), store.KeepsOnCard(lobby)));
+
+        using (store.ShowingScreen())
+            store.Ready([versus]);
+        Settle(store);
+        Assert.Equal((true, false), (store.KeepsOnCard(versus), store.KeepsOnCard(lobby)));
+        store.Detach();
+    }
+
+    [Fact]
     public void Where_drawing_keeps_rasters_in_memory_nothing_waits_for_the_card()
     {
         var store = Live(onCard: false);
