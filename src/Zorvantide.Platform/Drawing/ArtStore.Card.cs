@@ -58,7 +58,8 @@ public sealed partial class ArtStore
 
     /// <summary>
     /// Whether a texture was moved onto the card ahead for the screen shown or one that it leads to, which the texture
-    /// budget keeps however long it waits unseen: letting it go would only have it rasterised again as its screen shows.
+    /// budget lets go of last, however long it waits unseen: letting it go would have it rasterised again as its screen
+    /// shows.
     /// </summary>
     internal bool KeepsOnCard(Sprite sprite)
     {

@@ -70,14 +70,15 @@ public sealed class Renderer : IDisposable
         painter.Textures?.EndFrame(painter.Gpu);
     }
 
-    // A texture moved counts as drawn, so that the budget counts it.
+    // Only into the room that the budget leaves: what does not fit waits in memory, as it would have without moving
+    // ahead, and goes onto the card where it is drawn.
     private bool? MoveToCard(Sprite sprite, float scale)
     {
-        if (painter.Gpu is not { } gpu)
+        if (painter.Gpu is not { } gpu || painter.Textures is not { } textures)
             return false;
-        var (texture, busy) = sprite.MoveToCard(scale, gpu);
+        var (texture, busy) = sprite.MoveToCard(scale, gpu, textures.Room);
         if (texture is not null)
-            painter.Textures?.Drawn(sprite, texture);
+            textures.MovedAhead(sprite, texture);
         return busy ? null : texture is not null;
     }
 

@@ -67,10 +67,11 @@ public sealed class Sprite
     }
 
     /// <summary>
-    /// Moves the raster made for this scale onto the card if it still waits in memory; it rasterises nothing. It does not
-    /// wait for a worker that is making one of its rasters: then it says that it is busy, to be tried again later.
+    /// Moves the raster made for this scale onto the card if it still waits in memory and its texture takes no more than
+    /// <paramref name="room"/> bytes; it rasterises nothing. It does not wait for a worker that is making one of its
+    /// rasters: then it says that it is busy, to be tried again later.
     /// </summary>
-    internal (SKImage? Texture, bool Busy) MoveToCard(float scale, GRContext gpu)
+    internal (SKImage? Texture, bool Busy) MoveToCard(float scale, GRContext gpu, long room = long.MaxValue)
     {
         if (bitmap is not null || !Monitor.TryEnter(rasters))
             return (null, bitmap is null);
@@ -79,7 +80,10 @@ public sealed class Sprite
             for (int i = rasters.Count - 1; i >= 0; i--)
             {
                 if (rasters[i].Scale >= scale * Coarsest && rasters[i].Scale <= scale * Finest)
-                    return (rasters[i].Image.IsTextureBacked ? null : Moved(i, gpu), false);
+                {
+                    var image = rasters[i].Image;
+                    return (image.IsTextureBacked || 4L * image.Width * image.Height > room ? null : Moved(i, gpu), false);
+                }
             }
 
             return (null, false);
