@@ -29,5 +29,6 @@ public sealed partial class ArtStore
         var gone = arts.ToHashSet(ReferenceEqualityComparer.Instance);
         foreach (var key in readied.Keys.Where(key => gone.Contains(key.Item1)).ToList())
             readied.Remove(key);
+        LeaveToBudget(gone);
     }
 }

@@ -94,6 +94,8 @@ public sealed partial class ArtStore
             IsLive = false;
             waiting.Clear();
             queued.Clear();
+            toCard.Clear();
+            ahead.Clear();
             askedFor.Clear();
             readied.Clear();
         }
@@ -161,7 +163,12 @@ public sealed partial class ArtStore
 
             try
             {
-                job.Make(scale);
+                var (sprite, made) = job.Make(scale);
+                lock (gate)
+                {
+                    if (IsLive && LetsGoBehind)
+                        toCard.Enqueue((job.Art, sprite, made));
+                }
             }
             catch (Exception fault) when (fault is not OutOfMemoryException)
             {
@@ -189,7 +196,7 @@ public sealed partial class ArtStore
         }
     }
 
-    private readonly record struct Job(object Art, float Zoom, Vector2 Size, Action<float> Make)
+    private readonly record struct Job(object Art, float Zoom, Vector2 Size, Func<float, (Sprite Sprite, float Scale)> Make)
     {
         public (object, float, Vector2) Key => (Art, Zoom, Size);
     }

@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly Margins margins = new();
     private readonly ArtStore? art;
+    private readonly Func<Sprite, float, bool?> moveToCard;
     private WarmupSheet? sheet;
     private Warmup? warmup;
 
@@ -19,7 +20,8 @@ public sealed class Renderer : IDisposable
     {
         this.art = art;
         art?.Attach();
-        painter.Textures = art is null ? null : new TextureBudget();
+        painter.Textures = art is null ? null : new TextureBudget { Keeps = art.KeepsOnCard };
+        moveToCard = MoveToCard;
     }
 
     /// <summary>Draws a tree into a PNG picture, on the processor.</summary>
@@ -63,7 +65,21 @@ public sealed class Renderer : IDisposable
         if (viewport.HasMargins)
             margins.Draw(target, viewport, TopBackdrop());
         Paint(target, viewport, FirstSeen(Placement.OfRoot(root).Clip, viewport));
+        if (painter.Gpu is not null)
+            art?.MoveToCard(moveToCard, ArtStore.CardAllowance);
         painter.Textures?.EndFrame(painter.Gpu);
+    }
+
+    // Only into the room that the budget leaves: what does not fit waits in memory, as it would have without moving
+    // ahead, and goes onto the card where it is drawn.
+    private bool? MoveToCard(Sprite sprite, float scale)
+    {
+        if (painter.Gpu is not { } gpu || painter.Textures is not { } textures)
+            return false;
+        var (texture, busy) = sprite.MoveToCard(scale, gpu, textures.Room);
+        if (texture is not null)
+            textures.MovedAhead(sprite, texture);
+        return busy ? null : texture is not null;
     }
 
     // Into the frame's own surface, whose kind of pixels the driver's programs are built for, and sent to the card

@@ -59,8 +59,40 @@ public sealed class Sprite
         return Rasters.ToPng(pixels);
     }
 
-    /// <summary>Reads and rasterises ahead of the first draw. Safe to call from any thread.</summary>
-    internal void Prepare(float scale) => RasterAt(scale);
+    /// <summary>Reads and rasterises ahead of the first draw, and says what it made. Safe to call from any thread.</summary>
+    internal (Sprite Sprite, float Scale) Prepare(float scale)
+    {
+        RasterAt(scale);
+        return (this, scale);
+    }
+
+    /// <summary>
+    /// Moves the raster made for this scale onto the card if it still waits in memory and its texture takes no more than
+    /// <paramref name="room"/> bytes; it rasterises nothing. It does not wait for a worker that is making one of its
+    /// rasters: then it says that it is busy, to be tried again later.
+    /// </summary>
+    internal (SKImage? Texture, bool Busy) MoveToCard(float scale, GRContext gpu, long room = long.MaxValue)
+    {
+        if (bitmap is not null || !Monitor.TryEnter(rasters))
+            return (null, bitmap is null);
+        try
+        {
+            for (int i = rasters.Count - 1; i >= 0; i--)
+            {
+                if (rasters[i].Scale >= scale * Coarsest && rasters[i].Scale <= scale * Finest)
+                {
+                    var image = rasters[i].Image;
+                    return (image.IsTextureBacked || 4L * image.Width * image.Height > room ? null : Moved(i, gpu), false);
+                }
+            }
+
+            return (null, false);
+        }
+        finally
+        {
+            Monitor.Exit(rasters);
+        }
+    }
 
     /// <summary>What its textures on the graphics card hold.</summary>
     internal long TextureBytes

@@ -31,6 +31,19 @@ internal sealed class TextureBudget(long bytes)
             lastDrawn[sprite] = frame;
     }
 
+    /// <summary>Which textures go last, however long they went unseen: those moved ahead for a screen to come.</summary>
+    public Func<Sprite, bool>? Keeps { get; set; }
+
+    /// <summary>What more may go onto the card before the textures pass the budget, as last counted.</summary>
+    public long Room => Math.Max(0, bytes - Held);
+
+    /// <summary>A texture moved onto the card ahead of its screen, which counts as drawn and takes room until the next count.</summary>
+    public void MovedAhead(Sprite sprite, SKImage texture)
+    {
+        Drawn(sprite, texture);
+        Held += 4L * texture.Width * texture.Height;
+    }
+
     /// <summary>Call at the end of a frame, with nothing of it left to draw.</summary>
     public void EndFrame(GRContext? gpu)
     {
@@ -47,7 +60,7 @@ internal sealed class TextureBudget(long bytes)
         foreach (var drawn in lastDrawn)
         {
             if (drawn.Value < frame - UnseenFrames)
-                unseen.Add(drawn);
+                unseen.Add(Keeps?.Invoke(drawn.Key) == true ? new(drawn.Key, drawn.Value + frame) : drawn);
         }
 
         unseen.Sort((a, b) => a.Value.CompareTo(b.Value));

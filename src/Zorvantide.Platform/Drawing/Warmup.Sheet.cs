@@ -16,6 +16,9 @@ internal sealed class WarmupSheet : IDisposable
     private static readonly SKSizeI[] Sizes = [new(30, 22), new(32, 22), new(30, 32), new(32, 32)];
 
     private readonly SKImage[] rasters = [.. Sizes.Select(Raster)];
+
+    // Letters are drawn from memory; the card makes their smaller copies the first time that they are shown small.
+    private readonly SKImage[] letters = [Raster(Sizes[0]), Raster(Sizes[^1])];
     private readonly SKImage?[] textures = new SKImage?[Sizes.Length];
 
     public SKImage Picture(int size, Painter painter)
@@ -35,6 +38,7 @@ internal sealed class WarmupSheet : IDisposable
         Add(Places[..1], Looks[2..], Clips[..2]);
         Add(Places[..1], Looks[..1], Clips[3..]);
         kinds.AddRange(Batches());
+        kinds.AddRange(Shrunk());
         return kinds;
 
         void Add((string, Action<Node>)[] places, (string, Action<Node>)[] looks, (string, Func<Node, Action<Painter>?>)[] clips)
@@ -49,7 +53,7 @@ internal sealed class WarmupSheet : IDisposable
 
     public void Dispose()
     {
-        foreach (var image in textures.Where(texture => texture is not null).Concat(rasters))
+        foreach (var image in textures.Where(texture => texture is not null).Concat(rasters).Concat(letters))
             RetiredRasters.Retire(image!);
         sliced.ReleaseTextures();
         sliced.ReleaseWaitingRasters();
@@ -131,6 +135,20 @@ internal sealed class WarmupSheet : IDisposable
             }
 
             yield return batch;
+        }
+    }
+
+    // A picture in memory that was drawn at its size has a texture without smaller copies; drawn small later, the card
+    // copies it into one with them and makes them itself, with programs of its own.
+    private IEnumerable<Node> Shrunk()
+    {
+        foreach (var image in letters)
+        {
+            var (width, height) = (image.Width, image.Height);
+            yield return Kind($"letters {width}x{height} whole", _ => { }, _ => { }, _ => null,
+                painter => painter.DrawRaster(image, new Rect(-width / 2f, -height / 2f, width, height), Color.White));
+            yield return Kind($"letters {width}x{height} small", _ => { }, _ => { }, _ => null,
+                painter => painter.DrawRaster(image, new Rect(-width / 8f, -height / 8f, width / 4f, height / 4f), Color.White));
         }
     }
 

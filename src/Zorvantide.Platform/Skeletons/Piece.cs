@@ -30,7 +30,7 @@ internal sealed class Piece
     public bool IsShown(Rig rig, Pose pose, string? skin) =>
         (Skin is null || Skin == skin) && (looks is null || HasLook(rig.LookOf(Bone, pose.Looks[Bone])));
 
-    public void Prepare(float scale) => art.Value.Sprite.Prepare(scale);
+    public (Sprite Sprite, float Scale) Prepare(float scale) => art.Value.Sprite.Prepare(scale);
 
     /// <summary>Whether it holds a raster, on either side.</summary>
     public bool IsRasterised => art.IsValueCreated && art.Value.Sprite.RasterCount > 0;

@@ -57,6 +57,83 @@ public sealed class ArtStoreTests : WidgetBench
         Assert.Empty(made);
     }
 
+    [Theory]
+    [InlineData(0, new[] { "", "moved", "moved", "moved", "" })]
+    [InlineData(1000, new[] { "", "moved moved moved", "" })]
+    public void Rasters_made_ahead_go_onto_the_card_a_few_in_a_frame_and_one_that_a_worker_holds_waits_a_frame(
+        int allowanceMs, string[] frames)
+    {
+        var store = Live(onCard: true);
+        store.Ready([Square("a"), Square("b"), Square("c")]);
+        Settle(store);
+        Assert.Equal(3, store.WaitingForCard);
+
+        // The first sprite tried is busy once, which ends that frame with nothing moved.
+        var busy = true;
+        List<string> moved = [];
+        bool? Move(Sprite sprite, float scale)
+        {
+            Assert.Equal(1, scale);
+            if (busy)
+            {
+                busy = false;
+                return null;
+            }
+
+            moved.Add(sprite.Name);
+            return true;
+        }
+
+        var perFrame = frames.Select(_ =>
+        {
+            var before = moved.Count;
+            store.MoveToCard(Move, TimeSpan.FromMilliseconds(allowanceMs));
+            return string.Join(" ", Enumerable.Repeat("moved", moved.Count - before));
+        }).ToArray();
+
+        Assert.Equal(frames, perFrame);
+        Assert.Equal(["a", "b", "c"], moved.Order());
+        Assert.Equal(0, store.WaitingForCard);
+        store.Detach();
+    }
+
+    [Fact]
+    public void A_texture_moved_ahead_is_kept_until_no_screen_asks_for_its_art_any_more()
+    {
+        var store = Live(onCard: true);
+        var (versus, lobby) = (Square("versus"), Square("lobby"));
+        using (store.ShowingScreen())
+            store.Ready([versus, lobby]);
+        Settle(store);
+        store.MoveToCard((_, _) => true, TimeSpan.FromSeconds(1));
+        Assert.Equal((true, true), (store.KeepsOnCard(versus), store.KeepsOnCard(lobby)));
+
+        using (store.ShowingScreen())
+            store.Ready([versus]);
+        Settle(store);
+        Assert.Equal((true, false), (store.KeepsOnCard(versus), store.KeepsOnCard(lobby)));
+        store.Detach();
+    }
+
+    [Fact]
+    public void Where_drawing_keeps_rasters_in_memory_nothing_waits_for_the_card()
+    {
+        var store = Live(onCard: false);
+        store.Ready([Square("a"), Square("b")]);
+        Settle(store);
+        Assert.Equal(0, store.WaitingForCard);
+        store.Detach();
+    }
+
+    private ArtStore Live(bool onCard)
+    {
+        var store = ArtStore.Of(Stage);
+        store.Attach();
+        store.LetsGoBehind = onCard;
+        store.DrawnAt(1);
+        return store;
+    }
+
     private static void Settle(ArtStore store)
     {
         Assert.True(SpinWait.SpinUntil(() => store.Pending == 0, TimeSpan.FromSeconds(10)));

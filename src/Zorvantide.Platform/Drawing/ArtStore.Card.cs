@@ -1,0 +1,83 @@
+using System.Diagnostics;
+
+namespace Zorvantide.Platform.Drawing;
+
+public sealed partial class ArtStore
+{
+    // Past this much of a frame no more rasters are moved onto the card in it; one is moved in every frame all the same.
+    internal static readonly TimeSpan CardAllowance = TimeSpan.FromMilliseconds(3);
+
+    // Rasters that the workers made where drawing moves them onto the card, in the order that they were made, with the
+    // art that asked for them.
+    private readonly Queue<(object Art, Sprite Sprite, float Scale)> toCard = [];
+
+    // The sprites moved onto the card ahead of their screens, with the art that asked for them, until it is left behind.
+    private readonly Dictionary<Sprite, object> ahead = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>How many rasters made ahead wait to be moved onto the card.</summary>
+    internal int WaitingForCard
+    {
+        get
+        {
+            lock (gate)
+                return toCard.Count;
+        }
+    }
+
+    /// <summary>
+    /// Moves rasters made ahead onto the card, on the card's thread, until the allowance is spent, so that the frame
+    /// that first shows a screen finds its textures there. <paramref name="move"/> moves one and says whether it did,
+    /// or null when a worker is busy with that sprite: it is tried again in the next frame, which this one leaves the
+    /// rest to. A raster already moved, or let go of since, costs nothing.
+    /// </summary>
+    internal void MoveToCard(Func<Sprite, float, bool?> move, TimeSpan allowance)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            (object Art, Sprite Sprite, float Scale) made;
+            lock (gate)
+            {
+                if (!toCard.TryDequeue(out made))
+                    return;
+            }
+
+            var moved = move(made.Sprite, made.Scale);
+            lock (gate)
+            {
+                if (moved is null)
+                    toCard.Enqueue(made);
+                else if (moved.Value && askedFor.ContainsKey(made.Art))
+                    ahead[made.Sprite] = made.Art;
+            }
+
+            if (moved is null || (moved.Value && Stopwatch.GetElapsedTime(start) >= allowance))
+                return;
+        }
+    }
+
+    /// <summary>
+    /// Whether a texture was moved onto the card ahead for the screen shown or one that it leads to, which the texture
+    /// budget lets go of last, however long it waits unseen: letting it go would have it rasterised again as its screen
+    /// shows.
+    /// </summary>
+    internal bool KeepsOnCard(Sprite sprite)
+    {
+        lock (gate)
+            return ahead.ContainsKey(sprite);
+    }
+
+    // Called under the gate with the art that no screen asks for any more: its textures are the budget's to let go of.
+    private void LeaveToBudget(HashSet<object> arts)
+    {
+        List<Sprite> left = [];
+        foreach (var (sprite, art) in ahead)
+        {
+            if (arts.Contains(art))
+                left.Add(sprite);
+        }
+
+        foreach (var sprite in left)
+            ahead.Remove(sprite);
+    }
+}
