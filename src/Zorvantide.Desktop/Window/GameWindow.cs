@@ -13,6 +13,10 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Zorvantide";
     private const int MinimisedWakeMilliseconds = 250;
 
+    // Skia keeps what it decoded and the tiles of patterns that it drew while rasterising art, for another raster of the
+    // same; each picture is rasterised once and then kept, so all that stayed there for the whole game was some megabytes.
+    private const long RasterisingCacheBytes = 1 << 20;
+
     private readonly GameHost game;
     private readonly AudioDevice audio;
     private readonly WindowInput input;
@@ -23,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(GameHost game, bool verticalSync = true)
     {
         this.game = game;
+        SKGraphics.SetResourceCacheTotalByteLimit(RasterisingCacheBytes);
         renderer = new Renderer(ArtStore.Of(game.Stage));
 
         // The first SVG takes far longer than any other, so it is read while the window opens.

@@ -10,8 +10,12 @@ public sealed class Mixer
     // Louder sums are bent towards full scale instead of being cut off.
     private const float Knee = 0.8f;
 
+    // How much of a clip a voice reads at once, in frames.
+    private const int ReadFrames = 256;
+
     private readonly Lock gate = new();
     private readonly List<Voice> voices = new(32);
+    private readonly float[] read = new float[2 * ReadFrames];
 
     /// <summary>Raised when a source that is not muted starts a clip.</summary>
     public event Action<AudioClip>? Started;
@@ -34,7 +38,7 @@ public sealed class Mixer
         lock (gate)
         {
             foreach (ref var voice in CollectionsMarshal.AsSpan(voices))
-                voice.AddTo(stereo);
+                voice.AddTo(stereo, read);
             voices.RemoveAll(static voice => voice.Ended);
         }
 

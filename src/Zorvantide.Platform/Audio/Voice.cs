@@ -23,7 +23,8 @@ internal struct Voice(AudioSource source, AudioClip clip, bool oneShot)
 
     public readonly bool IsClipOf(AudioSource owner) => source == owner && !oneShot && !Stopped;
 
-    public void AddTo(Span<float> stereo)
+    /// <param name="read">Room to read the clip's samples into, a few blocks at a time.</param>
+    public void AddTo(Span<float> stereo, Span<float> read)
     {
         if (clip.Samples is not { } samples)
         {
@@ -33,13 +34,19 @@ internal struct Voice(AudioSource source, AudioClip clip, bool oneShot)
         }
 
         var (channels, target, loops) = (clip.Channels, TargetGain, Loops);
-        for (var i = 0; i < stereo.Length && position < clip.Frames; i += 2)
+        for (var i = 0; i + 1 < stereo.Length && position < clip.Frames;)
         {
-            gain += Math.Clamp(target - gain, -FadeStep, FadeStep);
-            var left = position * channels;
-            stereo[i] += samples[left] * gain;
-            stereo[i + 1] += samples[left + channels - 1] * gain;
-            if (++position == clip.Frames && loops)
+            var frames = Math.Min(Math.Min((stereo.Length - i) / 2, clip.Frames - position), read.Length / channels);
+            var part = read[..(frames * channels)];
+            samples.Read(position * channels, part);
+            for (var left = 0; left < part.Length; left += channels, i += 2)
+            {
+                gain += Math.Clamp(target - gain, -FadeStep, FadeStep);
+                stereo[i] += part[left] * gain;
+                stereo[i + 1] += part[left + channels - 1] * gain;
+            }
+
+            if ((position += frames) == clip.Frames && loops)
                 position = 0;
         }
     }

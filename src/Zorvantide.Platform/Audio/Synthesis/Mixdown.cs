@@ -94,6 +94,6 @@ internal static class Mixdown
         var gain = MathF.Pow(10, (sound.Loudness - Loudness.Of(tape, sound.Channels, sound.IsMusic, slices)) / 20) / Ceiling;
         foreach (ref var sample in tape)
             sample = Mixer.Limit(sample * gain) * Ceiling;
-        return new PackedSamples(tape);
+        return new PackedSamples(tape, sound.Channels);
     }
 }

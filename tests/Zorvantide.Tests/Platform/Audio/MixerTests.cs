@@ -52,6 +52,24 @@ public sealed class MixerTests
         Assert.False(source.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_long_loop_plays_every_sample_in_order_and_round_again(int channels)
+    {
+        const int Frames = 700;
+        float[] wave = [.. Enumerable.Range(0, Frames * channels).Select(i => MathF.Sin(i * 0.013f) * 0.5f)];
+        var packed = new PackedSamples(wave, channels);
+        var music = new AudioSource(mixer) { Clip = new AudioClip("long", Frames, channels).Fill(packed), Loop = true };
+        music.Play();
+
+        float[] heard = [.. Mix(300), .. Mix(1000), .. Mix(77)];
+
+        var played = Enumerable.Range(0, heard.Length / 2).SelectMany(frame => new[]
+            { packed[frame % Frames * channels], packed[frame % Frames * channels + channels - 1] });
+        Assert.Equal(played, heard);
+    }
+
     private static AudioClip Tone(float level, int frames) =>
         new AudioClip("tone", frames).Fill(new([.. Enumerable.Repeat(level, frames)]));
 
