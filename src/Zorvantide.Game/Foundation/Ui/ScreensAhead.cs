@@ -57,8 +57,9 @@ public static class ScreensAhead
                 DialogIndex.UnlockHeroDialog, DialogIndex.LoadingDialog, .. OverTabs]),
     };
 
-    // A match lasts minutes and leaves by these only once it is decided, so their art is made ready then: made at its
-    // start, it would wait in memory all match long and be made while the match is played.
+    // A match lasts minutes and leaves by these only once it is lost, so their art is made ready then: made at its
+    // start, it would wait in memory all match long and be made while the match is played. A won match leaves by the
+    // finishing swipe, which is made ready with the match and readies the rest as it shows.
     private static readonly HashSet<Enum> AtTheEnd = [ViewIndex.BattleView, .. Losses, .. Leagues];
 
     /// <summary>The splash leads here, before any view is current.</summary>
@@ -75,17 +76,24 @@ public static class ScreensAhead
     public static IReadOnlyList<DialogIndex> DialogsAfter(ViewIndex view) =>
         [.. Next.TryGetValue(view, out var next) ? next.Dialogs : [], .. Anywhere];
 
-    /// <summary>What is made ready as the view is shown: where it leads, but for the ways a match takes only at its end.</summary>
-    public static IEnumerable<ViewIndex> ViewsReadiedWith(ViewIndex view) => ViewsAfter(view).Where(next => !IsAtTheEnd(view, next));
+    /// <summary>
+    /// What is made ready as the view is shown with what it is shown with: where it leads, but for the ways a match
+    /// takes only at its end and those that a match of its mode never takes.
+    /// </summary>
+    public static IEnumerable<ViewIndex> ViewsReadiedWith(ViewIndex view, ViewParam? shownWith = null) =>
+        ViewsAfter(view).Where(next => !IsAtTheEnd(view, next) && CanTake(shownWith, next));
 
     /// <inheritdoc cref="ViewsReadiedWith"/>
-    public static IEnumerable<DialogIndex> DialogsReadiedWith(ViewIndex view) => DialogsAfter(view).Where(next => !IsAtTheEnd(view, next));
+    public static IEnumerable<DialogIndex> DialogsReadiedWith(ViewIndex view, ViewParam? shownWith = null) =>
+        DialogsAfter(view).Where(next => !IsAtTheEnd(view, next) && CanTake(shownWith, next));
 
-    /// <summary>What is made ready once a match is decided.</summary>
-    public static IEnumerable<ViewIndex> ViewsReadiedAtTheEnd(ViewIndex view) => ViewsAfter(view).Where(next => IsAtTheEnd(view, next));
+    /// <summary>What is made ready once a match is decided: nothing more when it is won.</summary>
+    public static IEnumerable<ViewIndex> ViewsReadiedAtTheEnd(ViewIndex view, ViewParam? shownWith, bool isPlayerWin) =>
+        ViewsAfter(view).Where(next => !isPlayerWin && IsAtTheEnd(view, next) && CanTake(shownWith, next));
 
     /// <inheritdoc cref="ViewsReadiedAtTheEnd"/>
-    public static IEnumerable<DialogIndex> DialogsReadiedAtTheEnd(ViewIndex view) => DialogsAfter(view).Where(next => IsAtTheEnd(view, next));
+    public static IEnumerable<DialogIndex> DialogsReadiedAtTheEnd(ViewIndex view, ViewParam? shownWith, bool isPlayerWin) =>
+        DialogsAfter(view).Where(next => !isPlayerWin && IsAtTheEnd(view, next) && CanTake(shownWith, next));
 
     /// <param name="from">None while the splash is up.</param>
     public static bool Leads(ViewIndex? from, ViewIndex to) => from is { } view ? ViewsAfter(view).Contains(to) : AtStart.Contains(to);
@@ -95,6 +103,20 @@ public static class ScreensAhead
         Anywhere.Contains(to) || (from is { } view && DialogsAfter(view).Contains(to));
 
     private static bool IsAtTheEnd(ViewIndex from, Enum to) => from == ViewIndex.IngameView && AtTheEnd.Contains(to);
+
+    // Only a ranked match moves the player between leagues and has no second chance, only a tournament has a bracket and
+    // its own results, and only the boss has its own.
+    private static bool CanTake(ViewParam? shownWith, Enum to) => shownWith is not GamePlayParam { idModeGame: var mode } || to switch
+    {
+        DialogIndex.RankedJoinDialog or DialogIndex.RankedPromotionDialog or DialogIndex.RankedRelegatedDialog => mode == GameMode.Ranked,
+        DialogIndex.WinTournamentDialog or DialogIndex.ExitTournamentDialog or DialogIndex.ChampionDialog or ViewIndex.TournamentView =>
+            GameMode.IsTournament(mode),
+        DialogIndex.VictoryDialog => !GameMode.IsTournament(mode),
+        DialogIndex.SecondChanceDialog => mode != GameMode.Ranked,
+        DialogIndex.BossResultDialog => mode == GameMode.Boss,
+        DialogIndex.DefeatDialog => mode != GameMode.Boss,
+        _ => true,
+    };
 
     /// <summary>Logs a way that is not listed: what it leads to was not made ready ahead, and a frame may wait for it.</summary>
     internal static void Check(ViewIndex? from, Enum to)

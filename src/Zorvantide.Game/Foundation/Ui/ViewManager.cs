@@ -55,14 +55,17 @@ public sealed class ViewManager : Component
             art.Ready(menu.Node.Parent!);
     }
 
-    /// <summary>The current view is about to leave: what it leads to only at its end is made ready now.</summary>
-    public void ReadyArtForTheEnd()
+    /// <summary>
+    /// The match shown with <paramref name="match"/> is decided and about to leave: what it leads to only at its end, the
+    /// way it went, is made ready now.
+    /// </summary>
+    public void ReadyArtForTheEnd(ViewParam? match, bool isPlayerWin)
     {
         if (!ArtStore.Current.IsLive || currentView is not { } view)
             return;
-        foreach (var next in ScreensAhead.ViewsReadiedAtTheEnd(view.viewIndex))
+        foreach (var next in ScreensAhead.ViewsReadiedAtTheEnd(view.viewIndex, match, isPlayerWin))
             ReadyArt(next);
-        DialogManager.Instance.ReadyToOpen(ScreensAhead.DialogsReadiedAtTheEnd(view.viewIndex));
+        DialogManager.Instance.ReadyToOpen(ScreensAhead.DialogsReadiedAtTheEnd(view.viewIndex, match, isPlayerWin));
     }
 
     /// <summary>
@@ -99,9 +102,9 @@ public sealed class ViewManager : Component
     {
         if (!ArtStore.Current.IsLive)
             return;
-        foreach (var next in ScreensAhead.ViewsReadiedWith(shown))
+        foreach (var next in ScreensAhead.ViewsReadiedWith(shown, viewParam))
             ReadyArt(next, viewParam);
-        DialogManager.Instance.ReadyToOpen(ScreensAhead.DialogsReadiedWith(shown));
+        DialogManager.Instance.ReadyToOpen(ScreensAhead.DialogsReadiedWith(shown, viewParam));
     }
 
     private void ShowNewView(ViewIndex viewIndex, ViewParam? viewParam, Action? callback)

@@ -45,6 +45,7 @@ public sealed partial class IngameView
         if (!IsUnderway)
             return;
         StopPlay(Phase.Closed);
+        ViewManager.Instance.ReadyArtForTheEnd(gameParam, isPlayerWin: false);
         TurnManager.Instance.EndGame();
         StartRoutine(SweepAfterQuit());
     }
@@ -58,6 +59,7 @@ public sealed partial class IngameView
     private IEnumerator<Wait> OnGameOver(bool isPlayerWin)
     {
         StopPlay(Phase.Decided);
+        ViewManager.Instance.ReadyArtForTheEnd(gameParam, isPlayerWin);
         yield return Wait.Seconds(0.5f);
 
         var board = BoardView.Instance;
@@ -114,7 +116,6 @@ public sealed partial class IngameView
         DisableSkill();
         hud.Pause.Interactable = false;
         hud.ShowTurn(null);
-        ViewManager.Instance.ReadyArtForTheEnd();
     }
 
     private void ShowLoss()

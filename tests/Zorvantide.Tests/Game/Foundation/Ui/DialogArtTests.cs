@@ -102,11 +102,11 @@ public sealed class DialogArtTests
         game.JumpTo(ViewIndex.IngameView, new GamePlayParam { idModeGame = mode, idHero = 1, idEnemy = 2 });
     }
 
-    // They open once the match is decided, which is when it readies its ways out.
+    // They open once the match is lost, which is when it readies its ways out.
     private static void Decided(Driver game, int mode)
     {
         Match(game, mode);
-        ViewManager.Instance.ReadyArtForTheEnd();
+        ViewManager.Instance.ReadyArtForTheEnd(new GamePlayParam { idModeGame = mode }, isPlayerWin: false);
     }
 
     // The match has just been claimed.

@@ -135,6 +135,41 @@ public sealed class ScreenArtTests
         Assert.Empty(missed);
     }
 
+    // A decided match, and then its finishing swipe if it was won, make ready only the dialogs that can follow them.
+    public static TheoryData<int, bool, DialogIndex[], DialogIndex[]> WaysOut => new()
+    {
+        { GameMode.Single, true, [DialogIndex.VictoryDialog],
+            [DialogIndex.DefeatDialog, DialogIndex.SecondChanceDialog, DialogIndex.RankedRelegatedDialog, DialogIndex.WinTournamentDialog] },
+        { GameMode.Ranked, false, [DialogIndex.DefeatDialog, DialogIndex.RankedRelegatedDialog],
+            [DialogIndex.SecondChanceDialog, DialogIndex.BossResultDialog] },
+        { GameMode.Boss, false, [DialogIndex.BossResultDialog, DialogIndex.SecondChanceDialog],
+            [DialogIndex.DefeatDialog, DialogIndex.RankedRelegatedDialog] },
+        { GameMode.EasyTournament, true, [DialogIndex.WinTournamentDialog, DialogIndex.ChampionDialog],
+            [DialogIndex.RankedRelegatedDialog, DialogIndex.DefeatDialog] },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysOut))]
+    public void A_match_makes_ready_only_the_dialogs_that_its_mode_and_outcome_can_lead_to(
+        int mode, bool won, DialogIndex[] readied, DialogIndex[] notReadied)
+    {
+        using var game = Veteran();
+        using var window = new SmallWindow(game);
+        PresentMatch(game, window, mode);
+        new MatchBot(game).UntilMyTurn();
+        window.Draw();
+
+        MatchBot.Match.StuckGameHandle(isPlayerWin: won);
+        if (won)
+            game.Until(nameof(FinishView), seconds: 10);
+        else
+            game.Wait(0.2);
+
+        var store = ArtStore.Of(game.Stage);
+        Assert.Equal([], readied.Where(dialog => !Pictures(dialog).All(store.IsAskedFor)));
+        Assert.Equal([], notReadied.Where(dialog => PicturesApart(dialog, readied).Any(store.IsAskedFor)));
+    }
+
     [Fact]
     public void The_beaten_opponent_is_ready_for_the_finishing_swipe_when_the_match_is_won()
     {
@@ -297,6 +332,21 @@ public sealed class ScreenArtTests
     }
 
     private static Driver Veteran() => SmallWindow.Veteran();
+
+    private static IEnumerable<Sprite> Pictures(Node screen) =>
+        screen.GetAllInChildren<Image>().Select(image => image.Sprite).OfType<Sprite>();
+
+    private static IEnumerable<Sprite> Pictures(DialogIndex dialog) => Pictures(DialogManager.Instance.dicDialog[dialog].Node);
+
+    // The pictures of a dialog that no view shows, nor any of the others, so that asking for them tells it was made ready.
+    private static Sprite[] PicturesApart(DialogIndex dialog, DialogIndex[] others)
+    {
+        var elsewhere = others.SelectMany(Pictures)
+            .Concat(ViewManager.Instance.dicView.Values.SelectMany(view => Pictures(view.Node))).ToHashSet();
+        var apart = Pictures(dialog).Where(sprite => !elsewhere.Contains(sprite)).ToArray();
+        Assert.True(apart.Length > 0, $"{dialog} shows no picture apart from the others.");
+        return apart;
+    }
 
     // The versus screen of a match against hero 5, drawn once so that it readies what comes after it.
     private static void PresentMatch(Driver game, SmallWindow window, int mode)
