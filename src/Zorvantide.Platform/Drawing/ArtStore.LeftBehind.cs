@@ -6,7 +6,7 @@ public sealed partial class ArtStore
 {
     // What each piece of art was last asked for by: the screens shown up to then, counted.
     private readonly Dictionary<object, int> askedFor = new(ReferenceEqualityComparer.Instance);
-    private int screens, behindBefore, letGoBefore;
+    private int screens;
 
     /// <summary>
     /// Whether rasters made ready for screens left behind may go: only where drawing moves them onto the graphics card,
@@ -15,9 +15,10 @@ public sealed partial class ArtStore
     internal bool LetsGoBehind { get; set; }
 
     /// <summary>
-    /// A new screen is being shown, and what it shows and leads to is asked for within the scope. Once that is made ready,
-    /// what was made ready for the screens before and is not asked for again, which would wait in memory for a frame that
-    /// never comes, is let go of. It is made ready again if a screen asks for it later.
+    /// A new screen is being shown, and what it shows and leads to is asked for within the scope. As it ends, what was
+    /// made ready for the screens before and is not asked for again, which would wait in memory for a frame that never
+    /// comes, is let go of, and what of it still waits to be made is not made: the new screen's art is made meanwhile,
+    /// not on top of it. It is made ready again if a screen asks for it later.
     /// </summary>
     public Showing ShowingScreen()
     {
@@ -37,33 +38,47 @@ public sealed partial class ArtStore
 
     private void Shown()
     {
-        lock (gate)
-            behindBefore = screens;
-        LetGoBehind();
-    }
-
-    // Called as the work runs out, so that nothing just asked for again is let go of.
-    private void LetGoBehind()
-    {
         List<object> behind = [];
         lock (gate)
         {
-            if (waiting.Count + working > 0 || letGoBefore == behindBefore)
-                return;
-            letGoBefore = behindBefore;
             foreach (var (art, asked) in askedFor)
             {
-                if (asked < behindBefore)
+                if (asked < screens)
                     behind.Add(art);
             }
 
             foreach (var art in behind)
                 askedFor.Remove(art);
             Forget(behind);
+            if (behind.Count > 0)
+                Unqueue(behind.ToHashSet(ReferenceEqualityComparer.Instance));
         }
 
         if (LetsGoBehind)
             ReleaseWaiting(behind);
+    }
+
+    // Called under the gate: the work that waits for art no screen asks for any more is dropped.
+    private void Unqueue(HashSet<object> arts)
+    {
+        for (var count = waiting.Count; count > 0; count--)
+        {
+            var job = waiting.Dequeue();
+            if (arts.Contains(job.Art))
+                queued.Remove(job.Key);
+            else
+                waiting.Enqueue(job);
+        }
+    }
+
+    // A worker made it while its screen was left behind: it would wait in memory for a frame that never comes.
+    private void LetGoIfBehind(object art)
+    {
+        bool behind;
+        lock (gate)
+            behind = LetsGoBehind && !askedFor.ContainsKey(art);
+        if (behind)
+            ReleaseWaiting([art]);
     }
 
     private static void ReleaseWaiting(IEnumerable<object> arts)

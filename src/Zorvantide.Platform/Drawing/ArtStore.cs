@@ -166,16 +166,16 @@ public sealed partial class ArtStore
                 var (sprite, made) = job.Make(scale);
                 lock (gate)
                 {
-                    if (IsLive && LetsGoBehind)
+                    if (IsLive && LetsGoBehind && askedFor.ContainsKey(job.Art))
                         toCard.Enqueue((job.Art, sprite, made));
                 }
+
+                LetGoIfBehind(job.Art);
             }
             catch (Exception fault) when (fault is not OutOfMemoryException)
             {
             }
         }
-
-        LetGoBehind();
     }
 
     public readonly struct Opening(ArtStore store) : IDisposable

@@ -27,6 +27,30 @@ public sealed class ArtStoreTests : WidgetBench
     }
 
     [Fact]
+    public void A_screen_left_behind_lets_go_of_its_rasters_as_the_next_shows_not_once_the_next_is_made()
+    {
+        var store = Live(onCard: true);
+        var (selection, versus, match, waitingSelection) = (Square("selection"), Square("versus"), Square("match"), Square("waiting"));
+        using (store.ShowingScreen())
+            store.Ready([selection, versus]);
+        Settle(store);
+
+        // The next screen's art is still being made, and what the screen left behind had queued is not made at all.
+        using (store.HoldWork())
+        {
+            store.Ready(waitingSelection);
+            using (store.ShowingScreen())
+                store.Ready([versus, match]);
+            Assert.Equal((0, 1, 0), (selection.RasterCount, versus.RasterCount, match.RasterCount));
+            Assert.False(store.IsAskedFor(waitingSelection));
+        }
+
+        Settle(store);
+        Assert.Equal((0, 1, 1, 0), (selection.RasterCount, versus.RasterCount, match.RasterCount, waitingSelection.RasterCount));
+        store.Detach();
+    }
+
+    [Fact]
     public void A_picture_shown_at_many_sizes_keeps_the_rasters_of_the_sizes_last_shown()
     {
         var glow = Square("glow");
