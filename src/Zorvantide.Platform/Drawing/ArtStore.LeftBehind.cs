@@ -8,6 +8,10 @@ public sealed partial class ArtStore
     private readonly Dictionary<object, int> askedFor = new(ReferenceEqualityComparer.Instance);
     private int screens;
 
+    // The art that workers are making now, once for each: it is let go of by the worker that made it, so that the
+    // game's thread never waits for a worker to finish with a picture.
+    private readonly List<object> making = [];
+
     /// <summary>
     /// Whether rasters made ready for screens left behind may go: only where drawing moves them onto the graphics card,
     /// so that a screen on its way out still draws what it shows from its textures.
@@ -52,6 +56,7 @@ public sealed partial class ArtStore
             Forget(behind);
             if (behind.Count > 0)
                 Unqueue(behind.ToHashSet(ReferenceEqualityComparer.Instance));
+            behind.RemoveAll(art => making.Contains(art));
         }
 
         if (LetsGoBehind)
@@ -71,14 +76,31 @@ public sealed partial class ArtStore
         }
     }
 
-    // A worker made it while its screen was left behind: it would wait in memory for a frame that never comes.
+    // A worker made it while its screen was left behind: it would wait in memory for a frame that never comes. Should a
+    // screen ask for it again while it goes, it is made again.
     private void LetGoIfBehind(object art)
     {
-        bool behind;
         lock (gate)
-            behind = LetsGoBehind && !askedFor.ContainsKey(art);
-        if (behind)
-            ReleaseWaiting([art]);
+        {
+            making.Remove(art);
+            if (!LetsGoBehind || askedFor.ContainsKey(art) || making.Contains(art))
+                return;
+        }
+
+        ReleaseWaiting([art]);
+        lock (gate)
+        {
+            if (!askedFor.ContainsKey(art))
+                return;
+            foreach (var (key, job) in readied)
+            {
+                if (key.Item1 == art && queued.Add(key))
+                    waiting.Enqueue(job);
+            }
+
+            if (pixelScale > 0)
+                StartWorkers();
+        }
     }
 
     private static void ReleaseWaiting(IEnumerable<object> arts)

@@ -158,6 +158,7 @@ public sealed partial class ArtStore
                 }
 
                 queued.Remove(job.Key);
+                making.Add(job.Art);
                 scale = pixelScale;
             }
 
@@ -169,11 +170,13 @@ public sealed partial class ArtStore
                     if (IsLive && LetsGoBehind && askedFor.ContainsKey(job.Art))
                         toCard.Enqueue((job.Art, sprite, made));
                 }
-
-                LetGoIfBehind(job.Art);
             }
             catch (Exception fault) when (fault is not OutOfMemoryException)
             {
+            }
+            finally
+            {
+                LetGoIfBehind(job.Art);
             }
         }
     }

@@ -51,6 +51,38 @@ public sealed class ArtStoreTests : WidgetBench
     }
 
     [Fact]
+    public void Leaving_a_screen_does_not_wait_for_a_worker_making_its_art_which_goes_once_made()
+    {
+        var store = Live(onCard: true);
+        using var reading = new ManualResetEventSlim();
+        using var carryOn = new ManualResetEventSlim();
+        var slow = Sprite.FromSvg("slow", () =>
+        {
+            reading.Set();
+            carryOn.Wait(TimeSpan.FromSeconds(10));
+            return """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10"/></svg>""";
+        });
+        using (store.ShowingScreen())
+            store.Ready(slow);
+        Assert.True(reading.Wait(TimeSpan.FromSeconds(10)));
+
+        using var left = new ManualResetEventSlim();
+        var leaving = new Thread(() =>
+        {
+            using (store.ShowingScreen())
+                store.Ready(Square("next"));
+            left.Set();
+        });
+        leaving.Start();
+        Assert.True(left.Wait(TimeSpan.FromSeconds(2)), "The new screen waited for the worker.");
+
+        carryOn.Set();
+        Settle(store);
+        Assert.Equal(0, slow.RasterCount);
+        store.Detach();
+    }
+
+    [Fact]
     public void A_picture_shown_at_many_sizes_keeps_the_rasters_of_the_sizes_last_shown()
     {
         var glow = Square("glow");
