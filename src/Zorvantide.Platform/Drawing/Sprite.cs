@@ -231,13 +231,19 @@ public sealed class Sprite
     {
         var (scale, image) = rasters[index];
         var raster = image.IsTextureBacked ? Rasters.FromPicture(picture!.Value, Size * scale) : image;
-        var moved = gpu is null ? raster : Rasters.ToTexture(raster, gpu);
+        var moved = gpu is null ? raster : Upload(raster, gpu);
         if (moved != raster)
             RetiredRasters.Retire(raster);
         if (moved != image && raster != image)
             RetiredRasters.Retire(image);
         rasters[index] = (scale, moved);
         return moved;
+    }
+
+    private SKImage Upload(SKImage raster, GRContext gpu)
+    {
+        using (HeavyWork.Start("uploaded", Name))
+            return Rasters.ToTexture(raster, gpu);
     }
 
     private static (Vector2, Slice?) ReadShape(string svg)
