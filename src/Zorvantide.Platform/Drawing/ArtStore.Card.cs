@@ -14,6 +14,9 @@ public sealed partial class ArtStore
     // The sprites moved onto the card ahead of their screens, with the art that asked for them, until it is left behind.
     private readonly Dictionary<Sprite, object> ahead = new(ReferenceEqualityComparer.Instance);
 
+    // Those whose textures the budget let go of before their screen came, made again to wait in memory, with their art.
+    private readonly Dictionary<Sprite, object> inMemory = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>How many rasters made ahead wait to be moved onto the card.</summary>
     internal int WaitingForCard
     {
@@ -38,8 +41,12 @@ public sealed partial class ArtStore
             (object Art, Sprite Sprite, float Scale) made;
             lock (gate)
             {
-                if (!toCard.TryDequeue(out made))
-                    return;
+                do
+                {
+                    if (!toCard.TryDequeue(out made))
+                        return;
+                }
+                while (inMemory.ContainsKey(made.Sprite));
             }
 
             var moved = move(made.Sprite, made.Scale);
@@ -67,17 +74,46 @@ public sealed partial class ArtStore
             return ahead.ContainsKey(sprite);
     }
 
+    /// <summary>
+    /// The texture budget let go of a sprite's textures. One moved ahead for a screen to come is made again by a worker,
+    /// so that the screen does not rasterise it as it shows, and it waits in memory: moved onto the card again, it would
+    /// only take the place of another.
+    /// </summary>
+    internal void TexturesLetGo(Sprite sprite)
+    {
+        lock (gate)
+        {
+            if (!ahead.Remove(sprite, out var art) || !askedFor.ContainsKey(art))
+                return;
+            inMemory[sprite] = art;
+            foreach (var (key, job) in readied)
+            {
+                if (key.Item1 == art && queued.Add(key))
+                    waiting.Enqueue(job);
+            }
+
+            if (pixelScale > 0)
+                StartWorkers();
+        }
+    }
+
     // Called under the gate with the art that no screen asks for any more: its textures are the budget's to let go of.
     private void LeaveToBudget(HashSet<object> arts)
     {
-        List<Sprite> left = [];
-        foreach (var (sprite, art) in ahead)
-        {
-            if (arts.Contains(art))
-                left.Add(sprite);
-        }
+        LeaveBehind(ahead, arts);
+        LeaveBehind(inMemory, arts);
 
-        foreach (var sprite in left)
-            ahead.Remove(sprite);
+        static void LeaveBehind(Dictionary<Sprite, object> sprites, HashSet<object> arts)
+        {
+            List<Sprite> left = [];
+            foreach (var (sprite, art) in sprites)
+            {
+                if (arts.Contains(art))
+                    left.Add(sprite);
+            }
+
+            foreach (var sprite in left)
+                sprites.Remove(sprite);
+        }
     }
 }

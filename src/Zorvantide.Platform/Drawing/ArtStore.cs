@@ -96,6 +96,7 @@ public sealed partial class ArtStore
             queued.Clear();
             toCard.Clear();
             ahead.Clear();
+            inMemory.Clear();
             askedFor.Clear();
             readied.Clear();
         }

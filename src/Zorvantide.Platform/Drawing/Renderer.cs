@@ -20,7 +20,7 @@ public sealed class Renderer : IDisposable
     {
         this.art = art;
         art?.Attach();
-        painter.Textures = art is null ? null : new TextureBudget { Keeps = art.KeepsOnCard };
+        painter.Textures = art is null ? null : new TextureBudget { Keeps = art.KeepsOnCard, LetGo = art.TexturesLetGo };
         moveToCard = MoveToCard;
     }
 

@@ -34,6 +34,9 @@ internal sealed class TextureBudget(long bytes)
     /// <summary>Which textures go last, however long they went unseen: those moved ahead for a screen to come.</summary>
     public Func<Sprite, bool>? Keeps { get; set; }
 
+    /// <summary>Told of each picture whose textures it let go of.</summary>
+    public Action<Sprite>? LetGo { get; set; }
+
     /// <summary>What more may go onto the card before the textures pass the budget, as last counted.</summary>
     public long Room => Math.Max(0, bytes - Held);
 
@@ -71,6 +74,7 @@ internal sealed class TextureBudget(long bytes)
             Held -= sprite.TextureBytes;
             sprite.ReleaseTextures();
             lastDrawn.Remove(sprite);
+            LetGo?.Invoke(sprite);
         }
 
         unseen.Clear();

@@ -172,6 +172,32 @@ public sealed class ArtStoreTests : WidgetBench
     }
 
     [Fact]
+    public void A_texture_moved_ahead_that_the_budget_lets_go_of_is_made_again_and_waits_in_memory_for_its_screen()
+    {
+        var store = Live(onCard: true);
+        var versus = Square("versus");
+        using (store.ShowingScreen())
+            store.Ready(versus);
+        Settle(store);
+        store.MoveToCard((_, _) => true, TimeSpan.FromSeconds(1));
+
+        // The budget lets go of what the card held.
+        versus.ReleaseWaitingRasters();
+        store.TexturesLetGo(versus);
+        Settle(store);
+
+        List<Sprite> moved = [];
+        store.MoveToCard((sprite, _) =>
+        {
+            moved.Add(sprite);
+            return true;
+        }, TimeSpan.FromSeconds(1));
+        Assert.Equal((1, false), (versus.RasterCount, store.KeepsOnCard(versus)));
+        Assert.Empty(moved);
+        store.Detach();
+    }
+
+    [Fact]
     public void Where_drawing_keeps_rasters_in_memory_nothing_waits_for_the_card()
     {
         var store = Live(onCard: false);
