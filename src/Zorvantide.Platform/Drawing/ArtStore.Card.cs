@@ -86,14 +86,7 @@ public sealed partial class ArtStore
             if (!ahead.Remove(sprite, out var art) || !askedFor.ContainsKey(art))
                 return;
             inMemory[sprite] = art;
-            foreach (var (key, job) in readied)
-            {
-                if (key.Item1 == art && queued.Add(key))
-                    waiting.Enqueue(job);
-            }
-
-            if (pixelScale > 0)
-                StartWorkers();
+            MakeAgain(art);
         }
     }
 

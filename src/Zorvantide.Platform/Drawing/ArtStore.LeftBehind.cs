@@ -92,14 +92,7 @@ public sealed partial class ArtStore
         {
             if (!askedFor.ContainsKey(art))
                 return;
-            foreach (var (key, job) in readied)
-            {
-                if (key.Item1 == art && queued.Add(key))
-                    waiting.Enqueue(job);
-            }
-
-            if (pixelScale > 0)
-                StartWorkers();
+            MakeAgain(art);
         }
     }
 

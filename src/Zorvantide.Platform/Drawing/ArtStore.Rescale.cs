@@ -23,6 +23,19 @@ public sealed partial class ArtStore
         }
     }
 
+    // Called under the gate: each way that the art was asked for is made again, unless it already waits to be.
+    private void MakeAgain(object art)
+    {
+        foreach (var (key, job) in readied)
+        {
+            if (key.Item1 == art && queued.Add(key))
+                waiting.Enqueue(job);
+        }
+
+        if (pixelScale > 0)
+            StartWorkers();
+    }
+
     // Called under the gate with the art that no screen asks for any more.
     private void Forget(List<object> arts)
     {
