@@ -7,6 +7,10 @@ public sealed partial class ArtStore
     // Past this much of a frame no more rasters are moved onto the card in it; one is moved in every frame all the same.
     internal static readonly TimeSpan CardAllowance = TimeSpan.FromMilliseconds(3);
 
+    // A frame whose picture took this long to paint is already one that a player may see stutter: it first shows a
+    // screen, as a rule, and moving rasters ahead in it would only make it longer. The next frame moves them.
+    internal static readonly TimeSpan LongPainting = TimeSpan.FromMilliseconds(8);
+
     // Rasters that the workers made where drawing moves them onto the card, in the order that they were made, with the
     // art that asked for them.
     private readonly Queue<(object Art, Sprite Sprite, float Scale)> toCard = [];
@@ -31,10 +35,13 @@ public sealed partial class ArtStore
     /// Moves rasters made ahead onto the card, on the card's thread, until the allowance is spent, so that the frame
     /// that first shows a screen finds its textures there. <paramref name="move"/> moves one and says whether it did,
     /// or null when a worker is busy with that sprite: it is tried again in the next frame, which this one leaves the
-    /// rest to. A raster already moved, or let go of since, costs nothing.
+    /// rest to. A raster already moved, or let go of since, costs nothing. A frame that <paramref name="painted"/> its
+    /// picture for <see cref="LongPainting"/> or more moves none.
     /// </summary>
-    internal void MoveToCard(Func<Sprite, float, bool?> move, TimeSpan allowance)
+    internal void MoveToCard(Func<Sprite, float, bool?> move, TimeSpan allowance, TimeSpan painted = default)
     {
+        if (painted >= LongPainting)
+            return;
         var start = Stopwatch.GetTimestamp();
         while (true)
         {

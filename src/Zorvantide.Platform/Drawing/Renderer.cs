@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -52,6 +53,7 @@ public sealed class Renderer : IDisposable
 
     public void Draw(Node root, SKCanvas target, Viewport viewport)
     {
+        var start = Stopwatch.GetTimestamp();
         using var drawing = RetiredRasters.Drawing(onGpu: target.Context is not null);
         if (art is not null)
             art.LetsGoBehind = target.Context is not null;
@@ -66,7 +68,7 @@ public sealed class Renderer : IDisposable
             margins.Draw(target, viewport, TopBackdrop());
         Paint(target, viewport, FirstSeen(Placement.OfRoot(root).Clip, viewport));
         if (painter.Gpu is not null)
-            art?.MoveToCard(moveToCard, ArtStore.CardAllowance);
+            art?.MoveToCard(moveToCard, ArtStore.CardAllowance, Stopwatch.GetElapsedTime(start));
         painter.Textures?.EndFrame(painter.Gpu);
     }
 

@@ -153,6 +153,21 @@ public sealed class ArtStoreTests : WidgetBench
         store.Detach();
     }
 
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(12, 0)]
+    public void A_frame_that_painting_has_already_made_long_moves_nothing_onto_the_card(int paintedMs, int moved)
+    {
+        var store = Live(onCard: true);
+        store.Ready([Square("a"), Square("b"), Square("c")]);
+        Settle(store);
+
+        store.MoveToCard((_, _) => true, TimeSpan.FromSeconds(1), painted: TimeSpan.FromMilliseconds(paintedMs));
+
+        Assert.Equal(3 - moved, store.WaitingForCard);
+        store.Detach();
+    }
+
     [Fact]
     public void A_texture_moved_ahead_is_kept_until_no_screen_asks_for_its_art_any_more()
     {
