@@ -29,7 +29,8 @@ internal sealed class WarmupSheet : IDisposable
     }
 
     /// <summary>
-    /// Each draw turned and upright, faded or not, masked or not; grey and cut only upright, as the game shows them.
+    /// Each draw turned and upright, faded or not, masked or not; grey and cut only upright, and a sector faded too, as
+    /// the game shows them: a skill's cooldown runs round in a see-through tint.
     /// </summary>
     public List<Node> Kinds()
     {
@@ -37,6 +38,7 @@ internal sealed class WarmupSheet : IDisposable
         Add(Places, Looks[..2], Clips[..3]);
         Add(Places[..1], Looks[2..], Clips[..2]);
         Add(Places[..1], Looks[..1], Clips[3..]);
+        Add(Places[..1], Looks[1..2], Clips[5..]);
         kinds.AddRange(Batches());
         kinds.AddRange(Shrunk());
         return kinds;
