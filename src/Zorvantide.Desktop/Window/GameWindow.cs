@@ -46,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Behind the splash, which has time to spare, and not before it: the launch waits for nothing.
         renderer.WarmUp();
+        GenericCode.CompileAhead(typeof(Stage).Assembly, typeof(Zorvantide.Game.Foundation.BootLoaderManager).Assembly);
     }
 
     public Screen Screen { get; }

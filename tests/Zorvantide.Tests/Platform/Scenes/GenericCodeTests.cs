@@ -1,0 +1,26 @@
+namespace Zorvantide.Tests.Scenes;
+
+public sealed class GenericCodeTests
+{
+    [Fact]
+    public void What_is_compiled_ahead_is_the_frameworks_collections_over_the_games_own_value_types_with_their_views()
+    {
+        var needed = GenericCode.NeededBy(typeof(FXManager).Assembly).ToHashSet();
+
+        Assert.Contains(typeof(Dictionary<SkillIndex, Node>), needed);
+        Assert.Contains(typeof(Dictionary<SkillIndex, Node>.ValueCollection.Enumerator), needed);
+        Assert.Contains(typeof(Dictionary<SkillIndex, Node>.Enumerator), needed);
+
+        // Code over the framework's own types, or over references alone, was compiled ahead with the framework.
+        Assert.DoesNotContain(typeof(List<Node>), needed);
+        Assert.DoesNotContain(typeof(Dictionary<string, int>), needed);
+    }
+
+    [Fact]
+    public void Compiling_ahead_ends_of_itself()
+    {
+        var thread = GenericCode.CompileAhead(typeof(Stage).Assembly, typeof(FXManager).Assembly);
+
+        Assert.True(thread.Join(TimeSpan.FromMinutes(1)));
+    }
+}
