@@ -82,15 +82,17 @@ public sealed partial class ArtStore
     }
 
     /// <summary>
-    /// The texture budget let go of a sprite's textures. One moved ahead for a screen to come is made again by a worker,
-    /// so that the screen does not rasterise it as it shows, and it waits in memory: moved onto the card again, it would
-    /// only take the place of another.
+    /// The texture budget let go of a sprite's textures. One that the screen shown or one that it leads to asks for, moved
+    /// ahead or moved onto the card where it was first drawn, is made again by a worker, so that the screen does not
+    /// rasterise it as it shows, and it waits in memory: moved onto the card again, it would only take the place of another.
     /// </summary>
     internal void TexturesLetGo(Sprite sprite)
     {
         lock (gate)
         {
-            if (!ahead.Remove(sprite, out var art) || !askedFor.ContainsKey(art))
+            if (!ahead.Remove(sprite, out var art))
+                art = sprite;
+            if (!askedFor.ContainsKey(art))
                 return;
             inMemory[sprite] = art;
             MakeAgain(art);

@@ -213,6 +213,28 @@ public sealed class ArtStoreTests : WidgetBench
     }
 
     [Fact]
+    public void A_texture_that_drawing_made_and_the_budget_lets_go_of_is_made_again_while_a_screen_ahead_asks_for_it()
+    {
+        var store = Live(onCard: true);
+        var (menu, left) = (Square("menu"), Square("left"));
+        using (store.ShowingScreen())
+            store.Ready([menu, left]);
+        Settle(store);
+        using (store.ShowingScreen())
+            store.Ready(menu);
+        Settle(store);
+
+        // The menu went onto the card where it was drawn, not ahead; then the budget lets go of it, and of the one left behind.
+        menu.ReleaseWaitingRasters();
+        store.TexturesLetGo(menu);
+        store.TexturesLetGo(left);
+        Settle(store);
+
+        Assert.Equal((1, 0), (menu.RasterCount, left.RasterCount));
+        store.Detach();
+    }
+
+    [Fact]
     public void Where_drawing_keeps_rasters_in_memory_nothing_waits_for_the_card()
     {
         var store = Live(onCard: false);
