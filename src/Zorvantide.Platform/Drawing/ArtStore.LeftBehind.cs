@@ -59,6 +59,7 @@ public sealed partial class ArtStore
             behind.RemoveAll(art => making.Contains(art));
         }
 
+        LettersLeftBehind(behind);
         if (LetsGoBehind)
             ReleaseWaiting(behind);
     }

@@ -101,6 +101,8 @@ public sealed partial class ArtStore
             readied.Clear();
         }
 
+        lettersAhead.Clear();
+
         SpinWait.SpinUntil(() => Pending == 0, TimeSpan.FromSeconds(5));
     }
 

@@ -69,6 +69,7 @@ public sealed class Renderer : IDisposable
         Paint(target, viewport, FirstSeen(Placement.OfRoot(root).Clip, viewport));
         if (painter.Gpu is not null)
             art?.MoveToCard(moveToCard, ArtStore.CardAllowance, Stopwatch.GetElapsedTime(start));
+        art?.LetterAhead(Stopwatch.GetElapsedTime(start));
         painter.Textures?.EndFrame(painter.Gpu);
     }
 

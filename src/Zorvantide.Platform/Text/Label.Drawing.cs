@@ -55,6 +55,26 @@ public sealed partial class Label
         }
     }
 
+    /// <summary>
+    /// Paints the letters of a label that is not shown yet as it will be drawn at rest, at this many real pixels to the
+    /// canvas pixel before its zoom, so that the frame that first shows it only draws them. Says how many bytes the
+    /// picture holds; nothing is painted again while the text, its room and its ink stay as they were.
+    /// </summary>
+    internal long LetterAhead(float pixelScale)
+    {
+        if (Node.ActiveInHierarchy || Color.A <= 0 || FontSize <= 0 || Text.Length == 0 || Node.Rect.IsEmpty)
+            return 0;
+        var density = pixelScale * Painter.ZoomStep(Painter.ZoomOf(Node.ToCanvas));
+        return Paint(Fit(Node.Rect.Size), density).Bytes;
+    }
+
+    /// <summary>Letters painted ahead for a screen left behind go, unless the label is shown meanwhile.</summary>
+    internal void DropLettersAhead()
+    {
+        if (!Node.ActiveInHierarchy)
+            DropPicture();
+    }
+
     /// <summary>The x, in the node's pixels, at which a caret stands before a character of a one-line text.</summary>
     internal float CaretX(int index)
     {

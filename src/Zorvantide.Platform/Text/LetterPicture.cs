@@ -40,6 +40,9 @@ internal sealed class LetterPicture : IDisposable
 
     public SKImage? Backing { get; }
 
+    /// <summary>What its layers hold.</summary>
+    public long Bytes => 4L * pixels.Width * pixels.Height * ((Backing is null ? 0 : 1) + (Letters is null ? 0 : 1));
+
     public SKImage? Letters { get; }
 
     public void Dispose()

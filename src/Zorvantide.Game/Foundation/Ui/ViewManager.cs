@@ -51,6 +51,7 @@ public sealed class ViewManager : Component
         if (ArtStore.Current is not { IsLive: true } art)
             return;
         dicView[viewIndex].ReadyArt(art, viewParam);
+        art.ReadyLetters(dicView[viewIndex].Node);
         if (ScreensAhead.InMenu.Contains(viewIndex) && Stage.Current.Find<MenuControl>() is { } menu)
             art.Ready(menu.Node.Parent!);
     }

@@ -235,6 +235,58 @@ public sealed class ArtStoreTests : WidgetBench
     }
 
     [Fact]
+    public void The_letters_of_a_view_to_come_are_painted_ahead_and_again_as_its_text_changes_and_go_once_it_is_left_behind()
+    {
+        var store = Live(onCard: true);
+        var view = Stage.Add(new Node("view").Sized(400, 200).Hidden());
+        var label = new Label { Text = "Your turn!", FontSize = 40, OutlineWidth = 6 };
+        view.Adopt(new Node("caption").Sized(300, 60).With(label));
+        using (store.ShowingScreen())
+            store.ReadyLetters(view);
+        store.LetterAhead(TimeSpan.FromSeconds(1), painted: TimeSpan.Zero);
+        var first = label.Picture;
+        Assert.NotNull(first);
+
+        // A long frame paints nothing ahead; the next paints the new text.
+        label.Text = "Skip (3)";
+        store.LetterAhead(TimeSpan.FromSeconds(1), painted: TimeSpan.FromMilliseconds(12));
+        Assert.Same(first, label.Picture);
+        store.LetterAhead(TimeSpan.FromSeconds(1), painted: TimeSpan.Zero);
+        Assert.NotNull(label.Picture);
+        Assert.NotSame(first, label.Picture);
+
+        // Shown, it is drawn from what was painted ahead.
+        List<string> lettered = [];
+        void Note(string doing, string what, TimeSpan _)
+        {
+            if (doing == "lettered")
+                lettered.Add(what);
+        }
+
+        view.SetActive(true);
+        HeavyWork.Done += Note;
+        try
+        {
+            Draw();
+        }
+        finally
+        {
+            HeavyWork.Done -= Note;
+        }
+
+        Assert.Empty(lettered);
+
+        // Hidden again and left behind, its letters go.
+        view.SetActive(false);
+        store.LetterAhead(TimeSpan.FromSeconds(1), painted: TimeSpan.Zero);
+        Assert.NotNull(label.Picture);
+        using (store.ShowingScreen())
+            store.Ready(Square("elsewhere"));
+        Assert.Null(label.Picture);
+        store.Detach();
+    }
+
+    [Fact]
     public void Where_drawing_keeps_rasters_in_memory_nothing_waits_for_the_card()
     {
         var store = Live(onCard: false);
