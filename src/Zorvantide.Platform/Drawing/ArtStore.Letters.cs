@@ -51,6 +51,13 @@ public sealed partial class ArtStore
         long held = 0;
         for (var i = 0; i < lettersAhead.Count && held < LettersAheadBytes; i++)
         {
+            // A label that its view destroyed, as a list does its rows, is gone for good.
+            if (lettersAhead[i].IsDestroyed)
+            {
+                lettersAhead.RemoveAt(i--);
+                continue;
+            }
+
             held += lettersAhead[i].LetterAhead(scale);
             if (Stopwatch.GetElapsedTime(start) >= allowance)
                 return;

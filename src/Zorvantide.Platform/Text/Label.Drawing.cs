@@ -62,7 +62,7 @@ public sealed partial class Label
     /// </summary>
     internal long LetterAhead(float pixelScale)
     {
-        if (Node.ActiveInHierarchy || Color.A <= 0 || FontSize <= 0 || Text.Length == 0 || Node.Rect.IsEmpty)
+        if (IsDestroyed || Node.ActiveInHierarchy || Color.A <= 0 || FontSize <= 0 || Text.Length == 0 || Node.Rect.IsEmpty)
             return 0;
         var density = pixelScale * Painter.ZoomStep(Painter.ZoomOf(Node.ToCanvas));
         return Paint(Fit(Node.Rect.Size), density).Bytes;
@@ -71,7 +71,7 @@ public sealed partial class Label
     /// <summary>Letters painted ahead for a screen left behind go, unless the label is shown meanwhile.</summary>
     internal void DropLettersAhead()
     {
-        if (!Node.ActiveInHierarchy)
+        if (!IsDestroyed && !Node.ActiveInHierarchy)
             DropPicture();
     }
 

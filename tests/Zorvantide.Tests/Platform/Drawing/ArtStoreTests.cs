@@ -239,13 +239,19 @@ public sealed class ArtStoreTests : WidgetBench
     {
         var store = Live(onCard: true);
         var view = Stage.Add(new Node("view").Sized(400, 200).Hidden());
-        var label = new Label { Text = "Your turn!", FontSize = 40, OutlineWidth = 6 };
+        var (label, row) = (new Label { Text = "Your turn!", FontSize = 40, OutlineWidth = 6 }, new Label { Text = "Row", FontSize = 40 });
         view.Adopt(new Node("caption").Sized(300, 60).With(label));
+        view.Adopt(new Node("row").Sized(300, 60).With(row));
         using (store.ShowingScreen())
             store.ReadyLetters(view);
+
+        // A row that the view destroys before it shows is not painted.
+        row.Node.Destroy();
+        Step();
         store.LetterAhead(TimeSpan.FromSeconds(1), painted: TimeSpan.Zero);
         var first = label.Picture;
         Assert.NotNull(first);
+        Assert.Null(row.Picture);
 
         // A long frame paints nothing ahead; the next paints the new text.
         label.Text = "Skip (3)";
