@@ -54,6 +54,7 @@ public sealed partial class ArtStore
             // A label that its view destroyed, as a list does its rows, is gone for good.
             if (lettersAhead[i].IsDestroyed)
             {
+                lettersAhead[i].DropLettersAhead();
                 lettersAhead.RemoveAt(i--);
                 continue;
             }

@@ -29,8 +29,8 @@ internal sealed class WarmupSheet : IDisposable
     }
 
     /// <summary>
-    /// Each draw turned and upright, faded or not, masked or not; grey and cut only upright, and a sector faded too, as
-    /// the game shows them: a skill's cooldown runs round in a see-through tint.
+    /// Each draw turned and upright, faded or not, masked or not; grey and cut only upright, and pictures in a sector
+    /// faded too, as the game shows them: a skill's cooldown runs round in a see-through tint.
     /// </summary>
     public List<Node> Kinds()
     {
@@ -38,17 +38,19 @@ internal sealed class WarmupSheet : IDisposable
         Add(Places, Looks[..2], Clips[..3]);
         Add(Places[..1], Looks[2..], Clips[..2]);
         Add(Places[..1], Looks[..1], Clips[3..]);
-        Add(Places[..1], Looks[1..2], Clips[5..]);
+        Add(Places[..1], Looks[1..2], Clips[5..], pictures: true);
         kinds.AddRange(Batches());
         kinds.AddRange(Shrunk());
         return kinds;
 
-        void Add((string, Action<Node>)[] places, (string, Action<Node>)[] looks, (string, Func<Node, Action<Painter>?>)[] clips)
+        void Add(
+            (string, Action<Node>)[] places, (string, Action<Node>)[] looks, (string, Func<Node, Action<Painter>?>)[] clips,
+            bool pictures = false)
         {
             foreach (var (placed, place) in places)
                 foreach (var (looked, look) in looks)
                     foreach (var (clipped, clip) in clips)
-                        foreach (var (name, draw) in Draws())
+                        foreach (var (name, draw) in Draws().Where(draw => !pictures || draw.Item1.Contains("picture")))
                             kinds.Add(Kind($"{name} {clipped} {looked} {placed}", place, look, clip, draw));
         }
     }

@@ -18,7 +18,7 @@ public static class GenericCode
     /// <summary>Starts compiling, at a low priority, what the fields of <paramref name="assemblies"/> need.</summary>
     public static Thread CompileAhead(params Assembly[] assemblies)
     {
-        var thread = new Thread(() => Compile(assemblies.SelectMany(NeededBy).Distinct()))
+        var thread = new Thread(() => Log.Guard(static all => Compile(all.SelectMany(NeededBy).Distinct()), assemblies))
         {
             Name = "Generic code",
             IsBackground = true,
@@ -82,8 +82,10 @@ public static class GenericCode
         .Where(nested => nested.IsGenericTypeDefinition && nested.GetGenericArguments().Length == arity)
         .SelectMany(nested => Nested(nested, arity).Prepend(nested));
 
-    private static void Compile(IEnumerable<Type> types)
+    /// <summary>Compiles the methods of each type, and says how many were and how many could not be.</summary>
+    internal static (int Compiled, int Failed) Compile(IEnumerable<Type> types)
     {
+        var (compiled, failed) = (0, 0);
         foreach (var type in types)
         {
             var instantiation = type.GenericTypeArguments.Select(argument => argument.TypeHandle).ToArray();
@@ -94,12 +96,16 @@ public static class GenericCode
                 try
                 {
                     RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+                    compiled++;
                 }
-                catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException)
+                catch (Exception exception) when (exception is not OutOfMemoryException)
                 {
-                    // Some methods have no code of their own to compile; the rest still are.
+                    // One that cannot be compiled ahead is compiled where it first runs, as it would have been.
+                    failed++;
                 }
             }
         }
+
+        return (compiled, failed);
     }
 }

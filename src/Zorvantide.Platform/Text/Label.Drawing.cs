@@ -62,17 +62,32 @@ public sealed partial class Label
     /// </summary>
     internal long LetterAhead(float pixelScale)
     {
-        if (IsDestroyed || Node.ActiveInHierarchy || Color.A <= 0 || FontSize <= 0 || Text.Length == 0 || Node.Rect.IsEmpty)
+        if (IsDestroyed || !Enabled || Node.ActiveInHierarchy || Color.A <= 0 || FontSize <= 0 || Text.Length == 0)
             return 0;
-        var density = pixelScale * Painter.ZoomStep(Painter.ZoomOf(Node.ToCanvas));
-        return Paint(Fit(Node.Rect.Size), density).Bytes;
+
+        // A row scrolled out of sight is painted when it comes into view.
+        var (rect, toCanvas) = (Node.Rect, Node.ToCanvas);
+        if (rect.IsEmpty || rect.Transform(toCanvas).Intersect(Rect.Around(default, Canvas.Size)).IsEmpty)
+            return 0;
+        return Paint(Fit(rect.Size), pixelScale * Painter.ZoomStep(Painter.ZoomOf(toCanvas))).Bytes;
     }
 
-    /// <summary>Letters painted ahead for a screen left behind go, unless the label is shown meanwhile.</summary>
+    /// <summary>
+    /// Letters painted ahead for a screen left behind go, unless the label is shown meanwhile; a label destroyed before
+    /// it was ever shown lets go of all that it made.
+    /// </summary>
     internal void DropLettersAhead()
     {
-        if (!IsDestroyed && !Node.ActiveInHierarchy)
+        if (IsDestroyed)
+        {
             DropPicture();
+            lettering?.Dispose();
+            lettering = null;
+        }
+        else if (!Node.ActiveInHierarchy)
+        {
+            DropPicture();
+        }
     }
 
     /// <summary>The x, in the node's pixels, at which a caret stands before a character of a one-line text.</summary>
@@ -97,7 +112,12 @@ public sealed partial class Label
     // Dozens of screens wait hidden; their pixels are quickly painted again.
     protected override void OnDisable() => DropPicture();
 
-    protected override void OnDestroy() => lettering?.Dispose();
+    protected override void OnDestroy()
+    {
+        DropPicture();
+        lettering?.Dispose();
+        lettering = null;
+    }
 
     /// <summary>A picture that sat between pixels would blur.</summary>
     private static Vector2 OnWholePixel(Vector2 point, Painter painter)

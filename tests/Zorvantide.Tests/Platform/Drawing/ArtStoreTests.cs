@@ -245,12 +245,15 @@ public sealed class ArtStoreTests : WidgetBench
         using (store.ShowingScreen())
             store.ReadyLetters(view);
 
-        // A row that the view destroys before it shows is not painted.
-        row.Node.Destroy();
-        Step();
         store.LetterAhead(TimeSpan.FromSeconds(1), painted: TimeSpan.Zero);
         var first = label.Picture;
         Assert.NotNull(first);
+
+        // A row that the view destroys before it shows lets go of what was painted for it.
+        Assert.NotNull(row.Picture);
+        row.Node.Destroy();
+        Step();
+        store.LetterAhead(TimeSpan.FromSeconds(1), painted: TimeSpan.Zero);
         Assert.Null(row.Picture);
 
         // A long frame paints nothing ahead; the next paints the new text.

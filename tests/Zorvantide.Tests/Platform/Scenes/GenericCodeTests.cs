@@ -17,10 +17,14 @@ public sealed class GenericCodeTests
     }
 
     [Fact]
-    public void Compiling_ahead_ends_of_itself()
+    public void Compiling_ahead_compiles_every_method_of_a_dictionary_its_enumerators_and_views_and_ends_of_itself()
     {
-        var thread = GenericCode.CompileAhead(typeof(Stage).Assembly, typeof(FXManager).Assembly);
+        var (compiled, failed) = GenericCode.Compile(GenericCode.NeededBy(typeof(FXManager).Assembly)
+            .Where(type => type.GenericTypeArguments.SequenceEqual([typeof(SkillIndex), typeof(Node)])));
+        Assert.True(compiled > 50, $"{compiled} compiled");
+        Assert.Equal(0, failed);
 
+        var thread = GenericCode.CompileAhead(typeof(Stage).Assembly, typeof(FXManager).Assembly);
         Assert.True(thread.Join(TimeSpan.FromMinutes(1)));
     }
 }
