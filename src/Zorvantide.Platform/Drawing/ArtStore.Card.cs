@@ -21,6 +21,9 @@ public sealed partial class ArtStore
     // Those whose textures the budget let go of before their screen came, made again to wait in memory, with their art.
     private readonly Dictionary<Sprite, object> inMemory = new(ReferenceEqualityComparer.Instance);
 
+    // The art that each sprite a worker made is part of, such as a figure's piece, while a screen asks for it.
+    private readonly Dictionary<Sprite, object> artOf = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>How many rasters made ahead wait to be moved onto the card.</summary>
     internal int WaitingForCard
     {
@@ -82,15 +85,16 @@ public sealed partial class ArtStore
     }
 
     /// <summary>
-    /// The texture budget let go of a sprite's textures. One that the screen shown or one that it leads to asks for, moved
-    /// ahead or moved onto the card where it was first drawn, is made again by a worker, so that the screen does not
-    /// rasterise it as it shows, and it waits in memory: moved onto the card again, it would only take the place of another.
+    /// The texture budget let go of a sprite's textures. One that the screen shown or one that it leads to asks for, as
+    /// a picture or a figure's piece, moved ahead or moved onto the card where it was first drawn, is made again by a
+    /// worker, so that the screen does not rasterise it as it shows, and it waits in memory: moved onto the card again,
+    /// it would only take the place of another.
     /// </summary>
     internal void TexturesLetGo(Sprite sprite)
     {
         lock (gate)
         {
-            if (!ahead.Remove(sprite, out var art))
+            if (!ahead.Remove(sprite, out var art) && !artOf.TryGetValue(sprite, out art))
                 art = sprite;
             if (!askedFor.ContainsKey(art))
                 return;
@@ -104,6 +108,7 @@ public sealed partial class ArtStore
     {
         LeaveBehind(ahead, arts);
         LeaveBehind(inMemory, arts);
+        LeaveBehind(artOf, arts);
 
         static void LeaveBehind(Dictionary<Sprite, object> sprites, HashSet<object> arts)
         {

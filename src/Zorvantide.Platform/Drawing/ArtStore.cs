@@ -97,6 +97,7 @@ public sealed partial class ArtStore
             toCard.Clear();
             ahead.Clear();
             inMemory.Clear();
+            artOf.Clear();
             askedFor.Clear();
             readied.Clear();
         }
@@ -171,7 +172,10 @@ public sealed partial class ArtStore
                 lock (gate)
                 {
                     if (IsLive && LetsGoBehind && askedFor.ContainsKey(job.Art))
+                    {
                         toCard.Enqueue((job.Art, sprite, made));
+                        artOf[sprite] = job.Art;
+                    }
                 }
             }
             catch (Exception fault) when (fault is not OutOfMemoryException)

@@ -235,6 +235,29 @@ public sealed class ArtStoreTests : WidgetBench
     }
 
     [Fact]
+    public void A_figures_piece_that_drawing_moved_onto_the_card_is_made_again_when_the_budget_lets_go_of_it()
+    {
+        WriteContent("Figure.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><g id="body" data-pivot="20 20"><rect width="40" height="40" fill="#0A0"/></g></svg>
+            """);
+        WriteContent("Figure.json", "{}");
+        var figure = SkeletonData.Load("Figure");
+        var store = Live(onCard: true);
+        using (store.ShowingScreen())
+            store.Ready(figure, skin: null, everySkin: false, zoom: 1);
+        Settle(store);
+        var piece = figure.PiecesOf(null, everySkin: false).Single();
+        var sprite = piece.Prepare(figure.RasterScale(1)).Sprite;
+
+        sprite.ReleaseWaitingRasters();
+        store.TexturesLetGo(sprite);
+        Settle(store);
+
+        Assert.True(piece.IsRasterised);
+        store.Detach();
+    }
+
+    [Fact]
     public void The_letters_of_a_view_to_come_are_painted_ahead_and_again_as_its_text_changes_and_go_once_it_is_left_behind()
     {
         var store = Live(onCard: true);
