@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zorvantide.Tests.Drawing;
 
 public sealed class ArtStoreTests : WidgetBench
@@ -282,10 +284,9 @@ public sealed class ArtStoreTests : WidgetBench
         // A long frame paints nothing ahead; the next paints the new text.
         label.Text = "Skip (3)";
         store.LetterAhead(TimeSpan.FromSeconds(1), painted: TimeSpan.FromMilliseconds(12));
-        Assert.Same(first, label.Picture);
+        Assert.True(ReferenceEquals(first, label.Picture), "a long frame painted letters ahead");
         store.LetterAhead(TimeSpan.FromSeconds(1), painted: TimeSpan.Zero);
-        Assert.NotNull(label.Picture);
-        Assert.NotSame(first, label.Picture);
+        Assert.True(label.Picture is { } again && !ReferenceEquals(first, again), "the new text was not painted ahead");
 
         // Shown, it is drawn from what was painted ahead.
         List<string> lettered = [];
@@ -315,6 +316,42 @@ public sealed class ArtStoreTests : WidgetBench
         using (store.ShowingScreen())
             store.Ready(Square("elsewhere"));
         Assert.Null(label.Picture);
+        store.Detach();
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1.5f)]
+    public void Letters_painted_ahead_are_drawn_as_they_were_painted_at_the_windows_scale_and_the_nodes_zoom(
+        int pixelScale, float zoom)
+    {
+        var store = Live(onCard: false);
+        store.DrawnAt(pixelScale);
+        var view = Stage.Add(new Node("view").Sized(400, 200).Scaled(zoom).Hidden());
+        var label = new Label { Text = "Castuky", FontSize = 30, OutlineWidth = 4 };
+        view.Adopt(new Node("name").Sized(200, 50).With(label));
+        using (store.ShowingScreen())
+            store.ReadyLetters(view);
+        store.LetterAhead(TimeSpan.FromSeconds(1), painted: TimeSpan.Zero);
+        var painted = label.Picture;
+        Assert.NotNull(painted);
+
+        // Drawn in a window of that scale, by a renderer that paints letters ahead, in idle frames that allocate nothing.
+        view.SetActive(true);
+        using var renderer = new Renderer(store);
+        using var pixels = new SKBitmap((int)Canvas.Width * pixelScale, (int)Canvas.Height * pixelScale);
+        using var target = new SKCanvas(pixels);
+        long before = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            if (frame == 5)
+                before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            renderer.Draw(Stage.Root, target, new Viewport(pixels.Width, pixels.Height));
+        }
+
+        Assert.True(ReferenceEquals(painted, label.Picture), "the letters were painted again as they were drawn");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         store.Detach();
     }
 
