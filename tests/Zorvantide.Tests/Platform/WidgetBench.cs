@@ -52,13 +52,19 @@ public abstract class WidgetBench : IDisposable
     protected long IdleAllocation()
     {
         using var target = new SKCanvas(Pixels);
+        return IdleAllocation(() => Draw(target));
+    }
+
+    /// <summary>The same, drawn some other way.</summary>
+    protected long IdleAllocation(Action draw)
+    {
         long before = 0;
         for (int frame = 0; frame < 10; frame++)
         {
             if (frame == 5)
                 before = GC.GetAllocatedBytesForCurrentThread();
             Step();
-            Draw(target);
+            draw();
         }
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }

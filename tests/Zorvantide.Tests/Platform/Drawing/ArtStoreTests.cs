@@ -341,17 +341,10 @@ public sealed class ArtStoreTests : WidgetBench
         using var renderer = new Renderer(store);
         using var pixels = new SKBitmap((int)Canvas.Width * pixelScale, (int)Canvas.Height * pixelScale);
         using var target = new SKCanvas(pixels);
-        long before = 0;
-        for (var frame = 0; frame < 10; frame++)
-        {
-            if (frame == 5)
-                before = GC.GetAllocatedBytesForCurrentThread();
-            Step();
-            renderer.Draw(Stage.Root, target, new Viewport(pixels.Width, pixels.Height));
-        }
+        var allocated = IdleAllocation(() => renderer.Draw(Stage.Root, target, new Viewport(pixels.Width, pixels.Height)));
 
         Assert.True(ReferenceEquals(painted, label.Picture), "the letters were painted again as they were drawn");
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         store.Detach();
     }
 
